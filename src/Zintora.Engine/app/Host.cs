@@ -1,0 +1,36 @@
+namespace Zintora.Engine;
+
+/// <summary>Everything the engine takes from the machine it runs on. The desktop hands in the real things, tests their own.</summary>
+public sealed record Host
+{
+    public required TimeProvider Time { get; init; }
+
+    public required Random Random { get; init; }
+
+    /// <summary>The folder for the player's data.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only folder of baked content.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The user's language and region as a tag such as "en-US" or "zh-TW".</summary>
+    public required string Locale { get; init; }
+
+    /// <summary>The settings of this installation, by name.</summary>
+    public required IReadOnlyDictionary<string, string> Settings { get; init; }
+
+    public required IGlyphSource Glyphs { get; init; }
+
+    public required IJavaBridge Java { get; init; }
+
+    /// <summary>Carries every <see cref="WebRequest"/>.</summary>
+    public required HttpMessageHandler Http { get; init; }
+
+    /// <summary>None when there is no sound device.</summary>
+    public ISoundOutput? Sound { get; init; }
+
+    public Func<string> ReadClipboard { get; init; } = () => "";
+
+    /// <summary>A setting's value, or the empty text.</summary>
+    public string Setting(string name) => Settings.GetValueOrDefault(name, "");
+}

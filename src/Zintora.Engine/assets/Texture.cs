@@ -1,0 +1,36 @@
+namespace Zintora.Engine;
+
+/// <summary>A picture: rows from the top, four bytes a pixel (red, green, blue, alpha), premultiplied.</summary>
+public sealed class Texture(string name, int width, int height, byte[] pixels) : Asset(name)
+{
+    private Texture? grey;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Pixels { get; } = pixels;
+
+    /// <summary>The rows written since the host last took them, from the first up to, not including, the second.</summary>
+    public (int Top, int Bottom) ChangedRows { get; set; }
+
+    /// <summary>A copy without colour, made on first use.</summary>
+    internal Texture Grey => grey ??= MakeGrey();
+
+    public override void Unload()
+    {
+        base.Unload();
+        grey?.Unload();
+    }
+
+    internal void MarkChanged(int top, int bottom) =>
+        ChangedRows = ChangedRows.Bottom == 0 ? (top, bottom) : (Math.Min(top, ChangedRows.Top), Math.Max(bottom, ChangedRows.Bottom));
+
+    private Texture MakeGrey()
+    {
+        var copy = (byte[])Pixels.Clone();
+        for (var i = 0; i < copy.Length; i += 4)
+            copy[i] = copy[i + 1] = copy[i + 2] = (byte)((77 * copy[i] + 150 * copy[i + 1] + 29 * copy[i + 2]) >> 8);
+        return new Texture(Name, Width, Height, copy);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Zintora.Engine;
+
+/// <summary>Plays one clip at a time. It falls silent when its object is deactivated or destroyed.</summary>
+public sealed class AudioSource : Component
+{
+    private AudioClip? playing;
+    private int position;
+
+    public AudioClip? Clip { get; set; }
+
+    public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    /// <summary>A muted source plays on unheard.</summary>
+    public bool IsMuted { get; set; }
+
+    public bool Loops { get; set; }
+
+    public bool IsPlaying => playing != null;
+
+    /// <summary>Plays <see cref="Clip"/> from its start, after a delay in seconds.</summary>
+    public void Play(float delay = 0)
+    {
+        playing = IsRunning && Clip is { IsAlive: true, FrameCount: > 0 } ? Clip : null;
+        position = -(int)(Math.Max(0, delay) * Mixer.SampleRate);
+        if (IsPlaying)
+            Mixer.Add(this);
+    }
+
+    public void Stop() => playing = null;
+
+    protected override void OnDisable() => Stop();
+
+    /// <summary>Moves on by some frames and adds them to an interleaved stereo buffer, unless that is empty.</summary>
+    internal void MixInto(Span<float> stereo, int frames)
+    {
+        if (playing is not { } clip)
+            return;
+
+        var (gain, length) = (IsMuted ? 0 : Volume / 32768, clip.FrameCount);
+        var samples = clip.Samples;
+        for (var i = Math.Max(0, -position); gain > 0 && i < stereo.Length / 2 && (Loops || position + i < length); i++)
+        {
+            var at = (position + i) % length * clip.Channels;
+            stereo[2 * i] += samples[at] * gain;
+            stereo[2 * i + 1] += samples[at + clip.Channels - 1] * gain;
+        }
+
+        position += frames;
+        if (position >= length && Loops)
+            position %= length;
+        else if (position >= length)
+            Stop();
+    }
+}

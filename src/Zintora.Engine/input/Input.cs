@@ -1,0 +1,81 @@
+namespace Zintora.Engine;
+
+public enum Key { Back, Enter, Tab, Backspace, Delete, Left, Right, Home, End, Paste }
+
+/// <summary>The pointer and the keys. The host reports events as they come; each frame plays them in order, so none is lost.</summary>
+public static class Input
+{
+    private static readonly Queue<Action> reported = [];
+
+    /// <summary>In canvas units.</summary>
+    public static Vector2 PointerPosition { get; private set; } = new(float.MinValue);
+
+    /// <summary>The pointer went down in this frame.</summary>
+    public static bool PointerPressed { get; private set; }
+
+    public static bool PointerHeld { get; private set; }
+
+    /// <summary>The pointer came up in this frame, which may be the frame it went down in.</summary>
+    public static bool PointerReleased { get; private set; }
+
+    public static float WheelDelta { get; private set; }
+
+    /// <summary>The Back key was pressed in this frame, and no text field took it.</summary>
+    public static bool BackPressed { get; private set; }
+
+    public static void ReportMove(Vector2 position) => reported.Enqueue(() => MoveTo(position));
+
+    public static void ReportButton(Vector2 position, bool isDown) => reported.Enqueue(() =>
+    {
+        MoveTo(position);
+        if (isDown == PointerHeld)
+            return;
+
+        PointerHeld = isDown;
+        PointerPressed |= isDown;
+        PointerReleased |= !isDown;
+        if (isDown)
+            PointerRouter.Press(position);
+        else
+            PointerRouter.Release(position, mayClick: true);
+    });
+
+    public static void ReportWheel(float notches) => reported.Enqueue(() =>
+    {
+        WheelDelta += notches;
+        PointerRouter.Wheel(PointerPosition, notches);
+    });
+
+    public static void ReportKey(Key key) => reported.Enqueue(() =>
+    {
+        if (InputField.Focused is { } field)
+            field.Press(key);
+        else
+            BackPressed |= key == Key.Back;
+    });
+
+    public static void ReportText(string text) => reported.Enqueue(() => InputField.Focused?.Insert(text));
+
+    internal static void BeginFrame()
+    {
+        (PointerPressed, PointerReleased, BackPressed, WheelDelta) = (false, false, false, 0);
+        while (reported.TryDequeue(out var play))
+            EngineLog.Guard(play);
+        PointerRouter.Hover(PointerPosition);
+    }
+
+    internal static void CancelPointer()
+    {
+        reported.Clear();
+        PointerHeld = false;
+        PointerRouter.Release(PointerPosition, mayClick: false);
+    }
+
+    private static void MoveTo(Vector2 position)
+    {
+        var delta = position - PointerPosition;
+        PointerPosition = position;
+        if (PointerHeld && delta != Vector2.Zero)
+            PointerRouter.Drag(new PointerEvent(position, delta));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Zintora.Game.Scenes;
+
+/// <summary>What lies over what: the order of every canvas, from the bottom.</summary>
+public enum Layer
+{
+    Backdrop = 0,
+    Screen = 10,
+
+    /// <summary>Counters and entries that other scenes lay over a screen.</summary>
+    Overlay = 20,
+
+    Window = 30,
+    RewardWindow = 40,
+    Flight = 50,
+    Popout = 60,
+    Loading = 70,
+}

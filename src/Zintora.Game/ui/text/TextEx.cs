@@ -1,0 +1,4 @@
+namespace Zintora.Game;
+
+/// <summary>The localised label.</summary>
+public class TextEx : Label;

@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Zintora.Baker;
+
+/// <summary>Packs each top folder of SVG files into an atlas named after it. One SVG unit is one canvas unit.</summary>
+internal static class AtlasBaker
+{
+    private const int Width = 1024;
+
+    // A whole pixel at the lowest resolution, so that no sprite bleeds into its neighbour there.
+    private const int Cell = 4;
+
+    public static void Bake(BakeStep step)
+    {
+        foreach (var name in Directory.GetDirectories(step.Folder).Select(folder => Path.GetFileName(folder)))
+            step.Write($"Resources/Atlas/{name}.atlas", Pack(step.Sources("*.svg", name)));
+    }
+
+    private static byte[] Pack(IEnumerable<string> files)
+    {
+        Dictionary<string, SKPicture> pictures = [];
+        foreach (var file in files)
+        {
+            var picture = new SKSvg().Load(file) ?? throw new InvalidDataException($"{file} is no SVG picture.");
+            if (picture.CullRect.Width > Width - 2 * Cell || !pictures.TryAdd(Path.GetFileNameWithoutExtension(file), picture))
+                throw new InvalidDataException($"{file} is too wide for its atlas, or its name is taken.");
+        }
+
+        Dictionary<string, Rect> places = [];
+        int x = Cell, y = Cell, bottom = Cell;
+        foreach (var (name, picture) in pictures.OrderByDescending(entry => entry.Value.CullRect.Height))
+        {
+            var size = picture.CullRect.Size;
+            if (x + Padded(size.Width) > Width)
+                (x, y) = (Cell, bottom);
+            places[name] = new Rect(x, y, size.Width, size.Height);
+            x += Padded(size.Width);
+            bottom = Math.Max(bottom, y + Padded(size.Height));
+        }
+
+        return SpriteAtlas.Write(Width, bottom, places, resolution =>
+        {
+            using var bitmap = new SKBitmap((int)(Width * resolution), (int)(bottom * resolution), SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(resolution);
+            foreach (var (name, place) in places)
+                canvas.DrawPicture(pictures[name], place.Min.X, place.Min.Y);
+            return bitmap.Bytes;
+        });
+    }
+
+    private static int Padded(float length) => (int)MathF.Ceiling(length / Cell) * Cell + Cell;
+}

@@ -1,0 +1,20 @@
+using Zintora.Baker;
+
+if (args is not [var source, var output])
+{
+    Console.Error.WriteLine("Usage: Zintora.Baker CONTENT_FOLDER OUTPUT_FOLDER");
+    return 2;
+}
+
+var oven = new Oven(source, output);
+try
+{
+    oven.Bake("art", AtlasBaker.Bake);
+    oven.Bake("fonts", step => step.CopyTo("Fonts"));
+    return 0;
+}
+catch (InvalidDataException exception)
+{
+    Console.Error.WriteLine($"error: {exception.Message}");
+    return 1;
+}
