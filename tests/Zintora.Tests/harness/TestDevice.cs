@@ -22,7 +22,8 @@ public sealed class TestDevice : IDisposable
 
     public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
 
-    public Dictionary<string, string> Settings { get; } = [];
+    /// <summary>The shipped settings, without the environment. Change them before a run.</summary>
+    public Dictionary<string, string> Settings { get; } = Desktop.Settings.ReadFile(AppContext.BaseDirectory);
 
     /// <summary>Swaps parts of the host, such as the Java side or the sound output, for the test's own.</summary>
     public Func<Host, Host>? Customise { get; set; }
