@@ -10,6 +10,9 @@ public sealed record Host
     /// <summary>The folder for the player's data.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>False on a platform where the player's data can only live in the stored settings.</summary>
+    public bool HasFileAccess { get; init; } = true;
+
     /// <summary>The read-only folder of baked content.</summary>
     public required string ContentFolder { get; init; }
 
