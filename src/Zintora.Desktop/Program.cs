@@ -1,1 +1,68 @@
-return 0;
+using Zintora.Game.Scenes;
+using Zintora.StandIns;
+
+namespace Zintora.Desktop;
+
+/// <summary>Checks everything that can refuse a start, then hands the machine to the engine and runs the game.</summary>
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var commandLine = CommandLine.Parse(arguments);
+            if (commandLine.Answer != null)
+                Console.WriteLine(commandLine.Answer);
+            else
+                Play(commandLine);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine($"zintora: {refusal.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    private static void Play(CommandLine commandLine)
+    {
+        var settings = Settings.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, commandLine.Overrides);
+        var service = RealService.From(settings);
+        var content = Path.Combine(AppContext.BaseDirectory, "Content");
+        if (!Directory.Exists(content))
+            throw new StartupException($"The game's content is missing from {content}.");
+
+        Libc.KeepFreedMemory();
+        using var signals = new QuitSignals();
+        using var sdl = new SdlSession();
+        using var data = DataFolder.Claim(commandLine.DataDir ?? DataFolder.DefaultFor(service));
+        using var window = new GameWindow(Path.Combine(content, "Icon.png"));
+        using var renderer = new Renderer(window);
+        using var sound = SoundOutput.Open();
+        using var glyphs = new SkiaGlyphs(content);
+
+        App.Start(new Host
+        {
+            Time = new WakefulTime(),
+            Random = new Random(),
+            DataFolder = data.Path,
+            ContentFolder = content,
+            Locale = UserLocale.Read(Environment.GetEnvironmentVariable),
+            Settings = settings,
+            Glyphs = glyphs,
+            Java = new StandInPhone(),
+            Http = new SocketsHttpHandler(),
+            Sound = sound,
+            ReadClipboard = GameWindow.ReadClipboard,
+        });
+        try
+        {
+            SceneCatalog.StartGame();
+            new MainLoop(window, renderer, sound, signals).Run();
+        }
+        finally
+        {
+            App.Shutdown();
+        }
+    }
+}

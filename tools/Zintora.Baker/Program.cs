@@ -10,6 +10,7 @@ var oven = new Oven(source, output);
 try
 {
     oven.Bake("art", AtlasBaker.Bake);
+    oven.Bake("icon", IconBaker.Bake);
     oven.Bake("fonts", step => step.CopyTo("Fonts"));
     oven.Bake("tables", TableBaker.Bake);
     return 0;

@@ -7,7 +7,6 @@ namespace Zintora.Desktop;
 public static class Settings
 {
     public const string FileName = "appsettings.json";
-    public const string DataDir = "DataDir";
     public const string ServiceUrl = "ServiceUrl";
     public const string ServiceSecret = "ServiceSecret";
 
@@ -15,7 +14,7 @@ public static class Settings
     public static Dictionary<string, string> Load(string folder, Func<string, string?> environment, IReadOnlyDictionary<string, string> commandLine)
     {
         var settings = ReadFile(folder);
-        foreach (var name in (string[])[DataDir, ServiceUrl, ServiceSecret, .. settings.Keys])
+        foreach (var name in (string[])[ServiceUrl, ServiceSecret, .. settings.Keys])
         {
             if (environment(VariableFor(name)) is { Length: > 0 } value)
                 settings[name] = value;

@@ -1,0 +1,88 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zintora.Desktop;
+
+/// <summary>Draws the engine's frames into the window.</summary>
+internal sealed unsafe class Renderer : IDisposable
+{
+    private readonly SDL_Renderer* renderer;
+    private readonly TextureCache textures;
+    private int[] indices = [];
+
+    /// <exception cref="StartupException">The system has no way to draw.</exception>
+    public Renderer(GameWindow window)
+    {
+        renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
+        if (renderer == null)
+            throw new StartupException($"The window cannot be drawn in ({SDL_GetError()}).");
+        textures = new TextureCache(renderer);
+
+        // Texture coordinates never leave their texture; saying so spares SDL a search through them.
+        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+    }
+
+    /// <summary>Shows each picture between two refreshes of the monitor, so that it doesn't tear.</summary>
+    public bool WaitsForMonitor
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetRenderVSync(renderer, value ? 1 : 0);
+            field = value;
+        }
+    }
+
+    public void Draw(Frame frame, bool evenIfUnchanged)
+    {
+        if (!evenIfUnchanged && !frame.IsChanged && !HasChangedTexture(frame))
+            return;
+
+        textures.FreeUnloaded();
+        SDL_RenderClear(renderer);
+        foreach (var (texture, clip, first, count) in frame.Batches)
+        {
+            var box = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
+            SDL_SetRenderClipRect(renderer, &box);
+            DrawQuads(textures.CopyOf(texture), frame.Vertices.Slice(first, count));
+        }
+        SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Call when the graphics card has lost its textures; they are sent again as they are needed.</summary>
+    public void ForgetTextures() => textures.FreeAll();
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    private static bool HasChangedTexture(Frame frame)
+    {
+        foreach (var batch in frame.Batches)
+        {
+            if (batch.Texture.ChangedRows != default)
+                return true;
+        }
+        return false;
+    }
+
+    private void DrawQuads(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices)
+    {
+        var indexCount = vertices.Length / 4 * 6;
+        if (indices.Length < indexCount)
+            indices = QuadIndices(indexCount * 2);
+
+        // The engine's vertex is laid out as SDL's: position, colour, texture coordinate.
+        fixed (Vertex* corners = vertices)
+        fixed (int* order = indices)
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)corners, vertices.Length, order, indexCount);
+    }
+
+    private static int[] QuadIndices(int count)
+    {
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        var indices = new int[count];
+        for (var i = 0; i < count; i++)
+            indices[i] = i / 6 * 4 + twoTriangles[i % 6];
+        return indices;
+    }
+}

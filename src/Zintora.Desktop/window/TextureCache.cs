@@ -1,0 +1,46 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Zintora.Desktop;
+
+/// <summary>The graphics card's copies of the engine's textures, kept up to date and freed with them.</summary>
+internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
+{
+    private const int BytesPerPixel = 4;
+
+    private readonly Dictionary<Texture, nint> copies = [];
+
+    public SDL_Texture* CopyOf(Texture texture)
+    {
+        var (top, bottom) = texture.ChangedRows;
+        if (!copies.TryGetValue(texture, out var copy))
+        {
+            var made = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+            SDL_SetTextureBlendMode(made, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            copies[texture] = copy = (nint)made;
+            (top, bottom) = (0, texture.Height);
+        }
+
+        if (bottom > top)
+        {
+            var rows = new SDL_Rect { y = top, w = texture.Width, h = bottom - top };
+            fixed (byte* pixels = &texture.Pixels[top * texture.Width * BytesPerPixel])
+                SDL_UpdateTexture((SDL_Texture*)copy, &rows, (nint)pixels, texture.Width * BytesPerPixel);
+        }
+        texture.ChangedRows = default;
+        return (SDL_Texture*)copy;
+    }
+
+    public void FreeUnloaded() => Free(static texture => !texture.IsAlive);
+
+    public void FreeAll() => Free(static _ => true);
+
+    private void Free(Predicate<Texture> isOver)
+    {
+        foreach (var (texture, copy) in copies)
+        {
+            if (isOver(texture) && copies.Remove(texture))
+                SDL_DestroyTexture((SDL_Texture*)copy);
+        }
+    }
+}
