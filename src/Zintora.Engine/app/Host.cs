@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Zintora.Engine;
 
 /// <summary>Everything the engine takes from the machine it runs on. The desktop hands in the real things, tests their own.</summary>
@@ -28,6 +30,12 @@ public sealed record Host
 
     /// <summary>Carries every <see cref="WebRequest"/>.</summary>
     public required HttpMessageHandler Http { get; init; }
+
+    /// <summary>Looks up the addresses of this machine's own host name.</summary>
+    public Func<Task<IPAddress[]>> ResolveOwnAddresses { get; init; } = () => Task.FromResult<IPAddress[]>([]);
+
+    /// <summary>Empty on a machine that has none.</summary>
+    public string AdvertisingId { get; init; } = "";
 
     /// <summary>None when there is no sound device.</summary>
     public ISoundOutput? Sound { get; init; }

@@ -23,6 +23,9 @@ public static class Input
     /// <summary>The Back key was pressed in this frame, and no text field took it.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>While set, takes every key before the game sees it, as a window of the system would.</summary>
+    public static Action<Key>? KeyGrab { get; set; }
+
     public static void ReportMove(Vector2 position) => reported.Enqueue(() => MoveTo(position));
 
     public static void ReportButton(Vector2 position, bool isDown) => reported.Enqueue(() =>
@@ -48,7 +51,9 @@ public static class Input
 
     public static void ReportKey(Key key) => reported.Enqueue(() =>
     {
-        if (InputField.Focused is { } field)
+        if (KeyGrab is { } grab)
+            grab(key);
+        else if (InputField.Focused is { } field)
             field.Press(key);
         else
             BackPressed |= key == Key.Back;
