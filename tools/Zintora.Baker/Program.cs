@@ -11,6 +11,7 @@ try
 {
     oven.Bake("art", AtlasBaker.Bake);
     oven.Bake("icon", IconBaker.Bake);
+    oven.Bake("audio", SoundBaker.Bake);
     oven.Bake("fonts", step => step.CopyTo("Fonts"));
     oven.Bake("tables", TableBaker.Bake);
     return 0;
