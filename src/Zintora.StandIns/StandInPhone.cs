@@ -5,6 +5,7 @@ public sealed class StandInPhone : IJavaBridge
 {
     private readonly Dictionary<string, IJavaObject> classes = new()
     {
+        [StandInVibrator.ClassName] = new StandInVibrator(),
     };
 
     public IJavaObject OpenClass(string className) =>

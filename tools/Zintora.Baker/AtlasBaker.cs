@@ -8,13 +8,21 @@ internal static class AtlasBaker
 {
     private const int Width = 1024;
 
+    // The tables name their icons by asset path, which the resource manager looks up among the bundles.
+    private const string BundledAtlas = "icons";
+
     // A whole pixel at the lowest resolution, so that no sprite bleeds into its neighbour there.
     private const int Cell = 4;
 
     public static void Bake(BakeStep step)
     {
         foreach (var name in Directory.GetDirectories(step.Folder).Select(folder => Path.GetFileName(folder)))
-            step.Write($"Resources/Atlas/{name}.atlas", Pack(step.Sources("*.svg", name)));
+        {
+            var atlas = Pack(step.Sources("*.svg", name));
+            step.Write($"Resources/Atlas/{name}.atlas", atlas);
+            if (name == BundledAtlas)
+                BundleBaker.Bake(step, ($"Assets/Atlas/{name}.atlas", new BundleEntry(name, BundleEntryKind.Atlas, atlas)));
+        }
     }
 
     private static byte[] Pack(IEnumerable<string> files)

@@ -14,6 +14,7 @@ try
     oven.Bake("audio", SoundBaker.Bake);
     oven.Bake("fonts", step => step.CopyTo("Fonts"));
     oven.Bake("tables", TableBaker.Bake);
+    oven.Bake("words", WordListBaker.Bake);
     return 0;
 }
 catch (InvalidDataException exception)

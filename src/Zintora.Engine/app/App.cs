@@ -44,7 +44,10 @@ public static class App
         Lifecycle.StartNewcomers();
 
         while (Clock.TakePhysicsStep())
+        {
             Lifecycle.CallRunning(EntryPoint.PhysicsStep);
+            Physics.Step();
+        }
 
         Input.BeginFrame();
         Lifecycle.CallRunning(EntryPoint.Frame);

@@ -6,6 +6,8 @@ public static class BuiltInAssets
     private static readonly Dictionary<(string Path, Type Type), Asset> loaded = [];
     private static readonly Dictionary<string, Func<Asset>> madeByCode = [];
 
+    private static string Folder => Path.Combine(App.Host.ContentFolder, "Resources");
+
     /// <summary>Offers an asset that code makes, such as a template, under a resource path.</summary>
     public static void Register(string path, Func<Asset> make) => madeByCode[path] = make;
 
@@ -16,11 +18,29 @@ public static class BuiltInAssets
         if (loaded.TryGetValue((path, typeof(T)), out var known) && known.IsAlive)
             return (T)known;
 
-        var asset = (madeByCode.TryGetValue(path, out var make) ? make() : Read(path, typeof(T))) as T;
+        var asset = (Make(path) ?? Read(path, typeof(T))) as T;
         if (asset != null)
             loaded[(path, typeof(T))] = asset;
         return asset;
     }
+
+    public static AssetOperation LoadAsync<T>(string path) where T : Asset => new(() => Load<T>(path));
+
+    /// <summary>Every <typeparamref name="T"/> at a path or below it; the empty path takes in all assets.</summary>
+    public static T[] LoadAll<T>(string path) where T : Asset
+    {
+        var files = Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'));
+        var prefix = path.Replace('\\', '/').TrimEnd('/') + "/";
+        var paths = files.Union(madeByCode.Keys)
+            .Where(candidate => prefix == "/" || (candidate + "/").StartsWith(prefix, StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
+        return typeof(T) == typeof(Sprite)
+            ? [.. paths.SelectMany(atlas => Load<SpriteAtlas>(atlas)?.Sprites ?? []).OfType<T>()]
+            : [.. paths.Select(Load<T>).OfType<T>()];
+    }
+
+    internal static Asset? Make(string path) => madeByCode.GetValueOrDefault(path)?.Invoke();
 
     private static Asset? Read(string path, Type type)
     {
@@ -34,10 +54,6 @@ public static class BuiltInAssets
         return (ReadFile(path + ".bytes") ?? ReadFile(path + ".txt")) is { } bytes ? new TextAsset(name, bytes) : null;
     }
 
-    private static byte[]? ReadFile(string relativePath)
-    {
-        var folder = Path.GetFullPath(Path.Combine(App.Host.ContentFolder, "Resources")) + Path.DirectorySeparatorChar;
-        var file = Path.GetFullPath(relativePath, folder);
-        return file.StartsWith(folder, StringComparison.Ordinal) && File.Exists(file) ? File.ReadAllBytes(file) : null;
-    }
+    private static byte[]? ReadFile(string relativePath) =>
+        SafePath.Inside(Folder, relativePath) is { } file && File.Exists(file) ? File.ReadAllBytes(file) : null;
 }

@@ -1,7 +1,5 @@
 namespace Zintora.Engine;
 
-public enum Key { Back, Enter, Tab, Backspace, Delete, Left, Right, Home, End, Paste }
-
 /// <summary>The pointer and the keys. The host reports events as they come; each frame plays them in order, so none is lost.</summary>
 public static class Input
 {

@@ -91,7 +91,10 @@ public sealed class SceneObject : EngineObject, IHasTransform
     }
 
     /// <summary>Takes the whole tree that this object belongs to out of its scene, so that no scene change destroys it.</summary>
-    public void KeepAcrossScenes() => Transform.Root.MoveTo(Stage.KeptScene);
+    public void KeepAcrossScenes() => MoveToScene(Stage.KeptScene);
+
+    /// <summary>Moves the whole tree that this object belongs to into a loaded scene.</summary>
+    public void MoveToScene(Scene scene) => Transform.Root.MoveTo(scene);
 
     /// <summary>Destroys the object and all below it at the end of the frame in which the delay has passed.</summary>
     public void Destroy(float delay = 0) => Lifecycle.DestroyLater(this, delay);

@@ -12,6 +12,8 @@ public sealed class SceneOperation : Operation
 
     internal void Advance()
     {
+        if (IsDone)
+            return;
         Progress = Ready;
         if (!AllowActivation)
             return;
