@@ -10,6 +10,10 @@ public enum Layer
     Overlay = 20,
 
     Window = 30,
+
+    /// <summary>The fly gift and the level-passed panel, over a level's own windows.</summary>
+    LevelReward = 35,
+
     RewardWindow = 40,
     Flight = 50,
     Popout = 60,

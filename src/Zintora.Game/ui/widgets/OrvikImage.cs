@@ -1,7 +1,6 @@
 namespace Zintora.Game;
 
 /// <summary>An image that loads its sprite by name.</summary>
-// WIRE: ResLoader.Load in place of both BuiltInAssets.Load
 public class OrvikImage : OrvikUIBase
 {
     public Image m_image = null!;
@@ -13,7 +12,7 @@ public class OrvikImage : OrvikUIBase
             Debugger.LogError("[OrvikUI] OrvikImage atlasName is Null Or Empty!");
         else if (string.IsNullOrEmpty(spriteName))
             Debugger.LogError("[OrvikUI] OrvikImage spriteName is Null Or Empty!");
-        else if (BuiltInAssets.Load<SpriteAtlas>(atlasName) is { } atlas)
+        else if (ResLoader.Load<SpriteAtlas>(atlasName) is { } atlas)
             m_image.Sprite = atlas.GetSprite(spriteName.Replace(".png", ""));
         else
             Debugger.LogError("[OrvikUI] OrvikImage atlas {0} is Not Existed!", atlasName);
@@ -26,7 +25,7 @@ public class OrvikImage : OrvikUIBase
             Debugger.LogError("[OrvikUI] OrvikImage path = {0} is error!", path);
             return false;
         }
-        m_image.Sprite = BuiltInAssets.Load<Sprite>(path.Replace(".png", ""));
+        m_image.Sprite = ResLoader.Load<Sprite>(path.Replace(".png", ""));
         return true;
     }
 
