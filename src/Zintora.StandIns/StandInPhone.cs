@@ -5,6 +5,7 @@ public sealed class StandInPhone : IJavaBridge
 {
     private readonly Dictionary<string, IJavaObject> classes = new()
     {
+        [StandInCrashReporter.ClassName] = new StandInCrashReporter(),
         [StandInVibrator.ClassName] = new StandInVibrator(),
     };
 

@@ -16,6 +16,9 @@ public static class Input
     /// <summary>The pointer came up in this frame, which may be the frame it went down in.</summary>
     public static bool PointerReleased { get; private set; }
 
+    /// <summary>While set, new presses are dropped, also those that have been reported and not yet played.</summary>
+    public static bool IsPointerLocked { get; set; }
+
     public static float WheelDelta { get; private set; }
 
     /// <summary>The Back key was pressed in this frame, and no text field took it.</summary>
@@ -29,7 +32,7 @@ public static class Input
     public static void ReportButton(Vector2 position, bool isDown) => reported.Enqueue(() =>
     {
         MoveTo(position);
-        if (isDown == PointerHeld)
+        if (isDown == PointerHeld || (isDown && IsPointerLocked))
             return;
 
         PointerHeld = isDown;

@@ -49,7 +49,7 @@ public sealed class ObjEnergy
             Energy = (int)Math.Min(MaxEnergy, Energy + points);
         NextRecoveryTime = Energy < MaxEnergy ? (int)(NextRecoveryTime + points * RecoveryTime) : 0;
         Debugger.Log("[rudo] 恢复能量：{0}  当前能量值：{1}  下次恢复时间：{2}", points, Energy, TimeHelper.GetDateTime(NextRecoveryTime));
-        // WIRE: GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Energy_Update));
+        GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Energy_Update));
     }
 
     public bool HasEnergy()

@@ -117,6 +117,6 @@ public sealed class ObjPlayer
 
     private void AnnounceCount(int id)
     {
-        // WIRE: GameSystem.EventMgr.TriggerEvent(new UpdateItemCountArgs(id, GetItemCount(id)));
+        GameSystem.EventMgr.TriggerEvent(new UpdateItemCountArgs(id, GetItemCount(id)));
     }
 }

@@ -14,6 +14,11 @@ public static class SceneCatalog
 
     public static void Register()
     {
-        Stage.Register(First, scene => Kit.Backdrop(Kit.Screen(scene, "Backdrop", Layer.Backdrop)));
+        // WIRE: empty scenes that let the game boot; a real one registered below replaces its own.
+        foreach (var name in (string[])["MainHome", "Sign", "Level", "Game", "Paypal"])
+            Stage.Register(name, _ => { });
+
+        Stage.Register(First, FirstScene.Build);
+        Stage.Register(Constants.LOADING_SCENE_NAME, LoadingScene.Build);
     }
 }

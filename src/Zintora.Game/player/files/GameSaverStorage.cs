@@ -60,7 +60,7 @@ public static class GameSaverStorage
         }
         catch (Exception error)
         {
-            // WIRE: CommonHelper.ShowTips("保存主存档失败!!!!");
+            CommonHelper.ShowTips("保存主存档失败!!!!");
             Debugger.LogError("[tolva]保存主存档失败!!!!:{0}", error);
             return;
         }

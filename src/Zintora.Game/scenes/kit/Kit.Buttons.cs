@@ -31,6 +31,7 @@ public static partial class Kit
         var slab = Slab(parent, color).Named("Button");
         var content = Group(slab, "Content").Add(new CanvasGroup());
         var control = slab.Owner.Add(make(slab));
+        slab.Owner.Add(new AudioSourceClick());
         slab.Owner.Add(new ButtonLook
         {
             Control = control,
@@ -46,6 +47,7 @@ public static partial class Kit
     public static Button Pressable(SceneObject target)
     {
         var button = target.Add(new Button());
+        target.Add(new AudioSourceClick());
         button.StateChanged += state => target.Transform.LocalScale = new Vector3(state switch
         {
             ControlState.Hovered => 1.05f,

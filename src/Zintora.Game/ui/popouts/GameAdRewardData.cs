@@ -11,7 +11,7 @@ public class GameAdRewardData(int rewardID = 0)
 
     public string? TemplateName { get; set; }
 
-    // WIRE: public IconExcelData? IconData { get; set; }
+    public IconExcelData? IconData { get; set; }
 
     public bool Unlock() => false;
 

@@ -1,0 +1,18 @@
+// WIRE: delete each placeholder once its real type is in (real types in Zintora.Game win), then this file.
+global using Zintora.Game.Awaited;
+
+namespace Zintora.Game.Awaited;
+
+public class UIFlyTarget;
+public class PopoutMgr { public void Init() { } }
+public class UIBase : Component { public void ReleaseTexture() { } public void Dispose() { } }
+public class UIBag;
+public class UIShop;
+public class UISign;
+public class UISetting;
+public class UILevelManager { public void Init() { } }
+public class UIGameController { public void Init() { } }
+public class CameraController { public void Init() { } }
+public static class FxSDKHelper { public static void InitSDK() { } }
+public class GameDataManager { public static GameDataManager Instance { get; } = new(); public void SetAccount(string a, string b, string c, string d) { } }
+public class Advertising { public static Advertising Instance { get; } = new(); public void Init() { } }

@@ -1,0 +1,49 @@
+namespace Zintora.Tests;
+
+public class BootTests : DeviceTest
+{
+    [Fact]
+    public void TheGameStartsInTheHomeAndGoesThroughItsStatesWithTheirScenesAndMusic() => Device.Run(game =>
+    {
+        game.Find<ChangeSceneLoaing>();
+        game.Frames(7);
+        game.Snapshot("loading");
+        game.WaitForHome();
+        Expect(EGameStateType.MainHome, "music_main", "MainHome", "Sign", "Paypal");
+        Assert.Equal(EGameStateType.Root, GameRoot.PreState);
+        Assert.NotNull(Camera.Main);
+        Assert.All(Enum.GetValues<EAudioClipType>(), type => Assert.Equal($"{type}", AudioClipManager.Instance.GetAudioClip(type)?.Name));
+
+        GameRoot.SwitchToState(EGameStateType.Level);
+        game.WaitForScene("Level");
+        Expect(EGameStateType.Level, "music_level", "Level");
+
+        List<LEVEL_DATA> built = [];
+        GameSystem.EventMgr.AddListener(EEventType.Game_InitGameData, evt =>
+        {
+            built.Add(((InitGameDataArgs)evt).m_levelData);
+            return false;
+        });
+        var level = DICT_LEVEL.Para.Values.First();
+        CommonHelper.StartLevel(level);
+        game.WaitForScene("Game");
+        Expect(EGameStateType.Game, "music_game", "Game", "Paypal");
+
+        var first = Stage.ActiveScene;
+        CommonHelper.ReStartLevel();
+        game.WaitForScene("Game");
+        Assert.NotSame(first, Stage.ActiveScene);
+        Assert.Equal([level, level], built);
+
+        game.Press(Key.Back);
+        Assert.True(App.IsQuitRequested);
+
+        static void Expect(EGameStateType state, string music, params string[] scenes)
+        {
+            Assert.Equal(state, GameRoot.CurState);
+            Assert.Equal(scenes, GameDriver.LoadedScenes);
+            Assert.Equal(scenes[0], Stage.ActiveScene.Name);
+            Assert.Equal((music, true), (AudioManager.Instance.BGMAudio.Clip?.Name, AudioManager.Instance.BGMAudio.IsPlaying));
+        }
+    });
+}
