@@ -54,7 +54,7 @@ internal static class Program
             Http = new SocketsHttpHandler(),
             Sound = sound,
             ReadClipboard = GameWindow.ReadClipboard,
-        });
+        }.WithCashBackService());
         try
         {
             SceneCatalog.StartGame();

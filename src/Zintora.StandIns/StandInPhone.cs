@@ -6,6 +6,7 @@ public sealed class StandInPhone : IJavaBridge
     private readonly Dictionary<string, IJavaObject> classes = new()
     {
         [StandInCrashReporter.ClassName] = new StandInCrashReporter(),
+        [StandInPublisher.ClassName] = new StandInPublisher(),
         [StandInVibrator.ClassName] = new StandInVibrator(),
     };
 

@@ -13,6 +13,7 @@ try
     oven.Bake("icon", IconBaker.Bake);
     oven.Bake("audio", SoundBaker.Bake);
     oven.Bake("fonts", step => step.CopyTo("Fonts"));
+    oven.Bake("service", step => step.CopyTo("Service"));
     oven.Bake("tables", TableBaker.Bake);
     oven.Bake("words", WordListBaker.Bake);
     return 0;

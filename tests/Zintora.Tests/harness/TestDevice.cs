@@ -50,7 +50,7 @@ public sealed class TestDevice : IDisposable
             Glyphs = glyphs,
             Java = new StandInPhone(),
             Http = new SocketsHttpHandler(),
-        };
+        }.WithCashBackService();
         var game = new GameDriver(this);
         App.Start(Customise?.Invoke(host) ?? host);
         Display.Resize(540, 960);

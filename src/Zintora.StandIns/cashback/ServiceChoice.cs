@@ -1,0 +1,28 @@
+using System.Net;
+
+namespace Zintora.StandIns;
+
+/// <summary>Connects a host to the cash-back service that its settings name.</summary>
+public static class ServiceChoice
+{
+    private const string Url = "ServiceUrl", Secret = "ServiceSecret", PlayMoney = "PlayMoney";
+
+    /// <summary>
+    /// An empty "ServiceUrl" gives the built-in service, and "off" the same one, closed to everybody. Any other is the
+    /// address of a real service, reached through the host's own HTTP handler and signed for with "ServiceSecret".
+    /// </summary>
+    public static Host WithCashBackService(this Host host)
+    {
+        var url = host.Setting(Url);
+        var isBuiltIn = url is "" or "off";
+        var settings = new Dictionary<string, string>(host.Settings) { [PlayMoney] = isBuiltIn ? "true" : "false" };
+        if (!isBuiltIn)
+            return host with { Settings = settings, ResolveOwnAddresses = () => Task.Run(() => Dns.GetHostAddressesAsync(Dns.GetHostName())) };
+
+        // Both ends live in this process, so they agree on a fresh secret and none has to ship with the game.
+        settings[Secret] = new string(Random.Shared.GetItems<char>("abcdefghijklmnopqrstuvwxyz", 10));
+        settings[Url] = BuiltInService.Address;
+        var rules = url == "off" ? null : Path.Combine(host.ContentFolder, "Service", "rules.json");
+        return host with { Settings = settings, Http = new BuiltInService(rules, settings[Secret], host.Time) };
+    }
+}
