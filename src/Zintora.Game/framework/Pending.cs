@@ -13,6 +13,3 @@ public class UISetting;
 public class UILevelManager { public void Init() { } }
 public class UIGameController { public void Init() { } }
 public class CameraController { public void Init() { } }
-public static class FxSDKHelper { public static void InitSDK() { } }
-public class GameDataManager { public static GameDataManager Instance { get; } = new(); public void SetAccount(string a, string b, string c, string d) { } }
-public class Advertising { public static Advertising Instance { get; } = new(); public void Init() { } }

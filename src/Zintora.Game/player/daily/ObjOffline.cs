@@ -37,7 +37,7 @@ public sealed class ObjOffline
 
         (m_offlineID, m_offlineExcelData) = (next.ID, next);
         UpdateOfflineData();
-        // WIRE: GameDataManager.Instance.Upgrade($"offline_{m_offlineID}", new ObjItem(EItemId.Gold, price));
+        GameDataManager.Instance.Upgrade($"offline_{m_offlineID}", new ObjItem(EItemId.Gold, price));
         return true;
     }
 
