@@ -3,13 +3,10 @@ global using Zintora.Game.Awaited;
 
 namespace Zintora.Game.Awaited;
 
-public class UIFlyTarget;
-public class PopoutMgr { public void Init() { } }
-public class UIBase : Component { public void ReleaseTexture() { } public void Dispose() { } }
+public class UIShowModel { public void Release() { } }
 public class UIBag;
 public class UIShop;
 public class UISign;
 public class UISetting;
 public class UILevelManager { public void Init() { } }
-public class UIGameController { public void Init() { } }
 public class CameraController { public void Init() { } }

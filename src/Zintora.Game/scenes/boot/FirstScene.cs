@@ -22,7 +22,7 @@ public static class FirstScene
         tools.Add(new CommonToolManager
         {
             m_timeMgr = tools.Add(new CommonTimeMgr()),
-            m_popoutMgr = new PopoutMgr(), // WIRE: the real popout manager, on an object under app or root
+            m_popoutMgr = Popouts.Manager(app),
         });
     }
 
