@@ -5,7 +5,7 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_CLI_UI_LANGUAGE=en MSBUILDDISABLENODEREUSE=1
 
 # The window tests need an X server, a window manager, tools to drive them, and the libraries that SDL and Skia load.
-packages=(xvfb openbox xdotool wmctrl xclip x11-apps libfontconfig1 libgl1 libgl1-mesa-dri
+packages=(xvfb openbox xdotool wmctrl xclip x11-utils libfontconfig1 libgl1 libgl1-mesa-dri
     libx11-6 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 results=artifacts/test-results
 passed=0 failed=0

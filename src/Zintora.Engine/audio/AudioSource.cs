@@ -5,6 +5,7 @@ public sealed class AudioSource : Component
 {
     private AudioClip? playing;
     private int position;
+    private float share;
 
     public AudioClip? Clip { get; set; }
 
@@ -22,8 +23,13 @@ public sealed class AudioSource : Component
     {
         playing = IsRunning && Clip is { IsAlive: true, FrameCount: > 0 } ? Clip : null;
         position = -(int)(Math.Max(0, delay) * Mixer.SampleRate);
-        if (IsPlaying)
-            Mixer.Add(this);
+        if (!IsPlaying)
+            return;
+
+        // Copies of one clip that start together add up to one loud bang, so each counts for less than the one before.
+        Mixer.Add(this);
+        var copies = Mixer.Sources.Count(other => other.playing == playing && other.position == position);
+        share = 1f / (copies * copies);
     }
 
     public void Stop() => playing = null;
@@ -36,7 +42,7 @@ public sealed class AudioSource : Component
         if (playing is not { } clip)
             return;
 
-        var (gain, length) = (IsMuted ? 0 : Volume / 32768, clip.FrameCount);
+        var (gain, length) = (IsMuted ? 0 : Volume * share / 32768, clip.FrameCount);
         var samples = clip.Samples;
         for (var i = Math.Max(0, -position); gain > 0 && i < stereo.Length / 2 && (Loops || position + i < length); i++)
         {

@@ -21,6 +21,8 @@ public static class Mixer
     private static float[] buffer = [];
     private static float limiterGain = 1;
 
+    internal static IEnumerable<AudioSource> Sources => sources;
+
     internal static void Add(AudioSource source)
     {
         if (!sources.Contains(source))

@@ -29,4 +29,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    // A record's own text would print Grey, and its Grey, without end.
+    public override string ToString() => $"({R}, {G}, {B}, {A})";
 }

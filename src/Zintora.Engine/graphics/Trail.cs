@@ -11,6 +11,12 @@ public sealed class Trail : Graphic
 
     public bool IsEmitting { get; set; } = true;
 
+    protected override void OnDisable()
+    {
+        points.Clear();
+        MarkStale();
+    }
+
     protected override void OnLateFrame()
     {
         if (points.Count > 0)

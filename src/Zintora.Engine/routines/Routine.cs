@@ -10,6 +10,7 @@ public sealed class Routine
     private readonly Component owner;
     private readonly Stack<IEnumerator> stack = [];
     private object? awaited;
+    private Routine? waiter;
     private long yieldedInFrame;
     private double yieldedAt;
 
@@ -38,8 +39,6 @@ public sealed class Routine
         (owner.Routines ??= []).Add(routine);
         routine.stack.Push(steps);
         routine.Step();
-
-        // Listed after its first step, so behind any routine that it started there and may be waiting for.
         all.Add(routine);
         return routine;
     }
@@ -76,6 +75,7 @@ public sealed class Routine
                 else if (steps.Current is not Routine { IsDone: true })
                 {
                     (awaited, yieldedInFrame, yieldedAt) = (steps.Current, Clock.Frame, Clock.Time);
+                    (awaited as Routine)?.waiter = this;
                     return;
                 }
             }
@@ -85,5 +85,9 @@ public sealed class Routine
             EngineLog.Exception(exception);
         }
         Stop();
+
+        // Left to the next pass, each level of waiting would lose a frame.
+        if (waiter is { IsDone: false } && waiter.awaited == this)
+            waiter.Step();
     }
 }

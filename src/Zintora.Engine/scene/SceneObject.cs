@@ -108,9 +108,14 @@ public sealed class SceneObject : EngineObject, IHasTransform
         var doomed = SelfAndDescendants().ToList();
         foreach (var component in doomed.SelectMany(o => o.ComponentList).ToList())
             component.DestroyNow();
+
+        // The callbacks may have put new objects into the dying tree, and moved dying ones out of it.
+        foreach (var newcomer in doomed.SelectMany(o => o.Transform.ChildList).Select(child => child.Owner).Except(doomed).ToList())
+            newcomer.DestroyNow();
         foreach (var sceneObject in doomed)
-            sceneObject.IsAlive = false;
-        Transform.Detach();
+            (sceneObject.IsAlive, sceneObject.IsActiveInHierarchy) = (false, false);
+        foreach (var sceneObject in doomed.Where(o => o.Transform.Parent is not { Owner.IsAlive: false }))
+            sceneObject.Transform.Detach();
     }
 
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;

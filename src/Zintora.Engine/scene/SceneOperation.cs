@@ -5,6 +5,7 @@ public sealed class SceneOperation : Operation
 {
     private const float Ready = 0.9f;
     private readonly Action finish;
+    private readonly long askedInFrame = Clock.Frame;
 
     internal SceneOperation(Action finish) => this.finish = finish;
 
@@ -15,7 +16,7 @@ public sealed class SceneOperation : Operation
         if (IsDone)
             return;
         Progress = Ready;
-        if (!AllowActivation)
+        if (!AllowActivation || Clock.Frame == askedInFrame)
             return;
         EngineLog.Guard(finish);
         Complete();
