@@ -9,6 +9,6 @@ public static partial class Kit
     public static TextEx PlayMoneyNote(IHasTransform panel, Color? color = null)
     {
         var note = Text(panel, "Play money. Nothing is paid out.", Theme.SmallestText, color ?? Theme.FadedInk).FromBottom(44).Named("PlayMoney");
-        return App.Host.Setting("ServiceUrl") == "" ? note : note.Hidden();
+        return FxSDKHelper.IsPlayMoney ? note : note.Hidden();
     }
 }

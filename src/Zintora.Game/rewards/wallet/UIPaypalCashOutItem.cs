@@ -1,0 +1,55 @@
+using static Zintora.Game.FxSDKHelper;
+
+namespace Zintora.Game;
+
+/// <summary>One cash-out tier in the wallet: out of reach, affordable or exchanged.</summary>
+public class UIPaypalCashOutItem : UIBase
+{
+    public required Label m_exchangeNameTx;
+    public required Button m_exchangeBtn;
+
+    /// <summary>Lies over the button while the tier is out of reach.</summary>
+    public required SceneObject m_GrayBtnGame;
+
+    public required SceneObject m_hadExhcnageObj;
+    public UIPaypalRedeemGetData? m_redeemPanel;
+
+    private FxItem m_fxItem;
+    private ObjUSDExchange? tmpObjExchange;
+
+    private bool IsAffordable => GetTotalFxCash(EFxCurrencyType.USD) >= m_fxItem.value;
+
+    public override SysEventData[] GetUIEventMap() => [new(EEventType.Paypal_moneyExchangeUpdate, Refresh)];
+
+    public void SetData(FxItem tier, ObjUSDExchange exchange)
+    {
+        (m_fxItem, tmpObjExchange) = (tier, exchange);
+        m_exchangeNameTx.Text = $"$ {Dollars.Fixed(tier.value)}";
+        Refresh(null);
+    }
+
+    protected override void OnEnable() => Refresh(null);
+
+    protected override void OnStarted() => m_exchangeBtn.Clicked += OnClick_Exchange;
+
+    private bool Refresh(IEvent? evt)
+    {
+        var isExchanged = tmpObjExchange?.IsExchanged(m_fxItem) == true;
+        m_exchangeBtn.Owner.SetActive(!isExchanged);
+        m_GrayBtnGame.SetActive(!isExchanged && !IsAffordable);
+        m_hadExhcnageObj.SetActive(isExchanged);
+        return false;
+    }
+
+    private void OnClick_Exchange()
+    {
+        if (!IsAffordable)
+        {
+            CommonHelper.ShowTips("Not enough cash");
+            return;
+        }
+        m_redeemPanel ??= Stage.Find<UIPaypalRedeemGetData>();
+        m_redeemPanel?.Show(null);
+        m_redeemPanel?.SetData(m_fxItem);
+    }
+}
