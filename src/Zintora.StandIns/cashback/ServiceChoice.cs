@@ -17,12 +17,21 @@ public static class ServiceChoice
         var isBuiltIn = url is "" or "off";
         var settings = new Dictionary<string, string>(host.Settings) { [PlayMoney] = isBuiltIn ? "true" : "false" };
         if (!isBuiltIn)
-            return host with { Settings = settings, ResolveOwnAddresses = () => Task.Run(() => Dns.GetHostAddressesAsync(Dns.GetHostName())) };
+            return host with { Settings = settings, Http = new OffThread(host.Http), ResolveOwnAddresses = ResolveOwnAddresses };
 
         // Both ends live in this process, so they agree on a fresh secret and none has to ship with the game.
         settings[Secret] = new string(Random.Shared.GetItems<char>("abcdefghijklmnopqrstuvwxyz", 10));
         settings[Url] = BuiltInService.Address;
         var rules = url == "off" ? null : Path.Combine(host.ContentFolder, "Service", "rules.json");
         return host with { Settings = settings, Http = new BuiltInService(rules, settings[Secret], host.Time) };
+    }
+
+    private static Task<IPAddress[]> ResolveOwnAddresses() => Task.Run(() => Dns.GetHostAddressesAsync(Dns.GetHostName()));
+
+    /// <summary>A real handler may look for a proxy before it first yields, which must not happen inside a frame.</summary>
+    private sealed class OffThread(HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            Task.Run(() => base.SendAsync(request, cancellationToken), cancellationToken);
     }
 }
