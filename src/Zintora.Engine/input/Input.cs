@@ -24,8 +24,8 @@ public static class Input
     /// <summary>The Back key was pressed in this frame, and no text field took it.</summary>
     public static bool BackPressed { get; private set; }
 
-    /// <summary>While set, takes every key before the game sees it, as a window of the system would.</summary>
-    public static Action<Key>? KeyGrab { get; set; }
+    /// <summary>Is offered every key before the game sees it, as a window of the system would be, and says whether it took it.</summary>
+    public static Func<Key, bool>? KeyGrab { get; set; }
 
     public static void ReportMove(Vector2 position) => reported.Enqueue(() => MoveTo(position));
 
@@ -52,9 +52,9 @@ public static class Input
 
     public static void ReportKey(Key key) => reported.Enqueue(() =>
     {
-        if (KeyGrab is { } grab)
-            grab(key);
-        else if (InputField.Focused is { } field)
+        if (KeyGrab?.Invoke(key) == true)
+            return;
+        if (InputField.Focused is { } field)
             field.Press(key);
         else
             BackPressed |= key == Key.Back;

@@ -19,7 +19,9 @@ public sealed partial class PlaceholderAd
         var card = Slab(root, Cream, new(0, 130), new(620, 520), 48);
         Text(Slab(card, Orange, new(0, 110), new(230, 160), 40), Say("广告", "廣告", "AD"), 84, Color.White, 0);
         Text(card, Say("广告位", "廣告版位", "Advertisement"), 54, Ink, -50);
-        Text(card, Say("这里只是占位画面，\n没有真实的广告。", "這裡只是佔位畫面，\n沒有真實的廣告。", "This is only a placeholder.\nNothing is being advertised."), 30, FadedInk, -150);
+        var note = Say(
+            "这里只是占位画面，\n没有真实的广告。", "這裡只是佔位畫面，\n沒有真實的廣告。", "This is only a placeholder.\nNothing is being advertised.");
+        Text(card, note, 30, FadedInk, -150);
 
         var track = Place(root, new(0, -210), new(BarWidth, BarHeight)).Add(new Box { Color = Well, Radius = BarHeight / 2 });
         progress = Place(track.Owner, Vector2.Zero, Vector2.Zero).Add(new Box { Color = Orange, Radius = BarHeight / 2 }).Transform;
@@ -30,7 +32,7 @@ public sealed partial class PlaceholderAd
 
         // Far from where the game's own buttons were, so that a double click does not give the reward up.
         var close = Slab(root, Red, new(256, 590), new(170, 76), 26);
-        Text(close, isRewarded ? Say("放弃", "放棄", "Skip") : Say("关闭", "關閉", "Close"), 32, Color.White, 0);
+        Text(close, isRewarded ? Say("放弃", "放棄", "Give up") : Say("关闭", "關閉", "Close"), 32, Color.White, 0);
         CloseButton = close.Add(new Button());
         CloseButton.StateChanged += state => close.Transform.LocalScale = new Vector3(state == ControlState.Hovered ? 1.05f : 1);
     }

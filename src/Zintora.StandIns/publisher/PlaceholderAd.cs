@@ -6,12 +6,13 @@ namespace Zintora.StandIns;
 /// </summary>
 public sealed partial class PlaceholderAd : Component
 {
-    private const float RewardedSeconds = 3, InterstitialSeconds = 1, Linger = 0.05f;
+    private const float RewardedSeconds = 3, InterstitialSeconds = 1, Linger = 0.05f, BackGrace = 0.7f;
 
     private readonly Action<bool> onClosed;
     private readonly Transform progress;
     private float elapsed;
     private bool isClosed;
+    private double lastBackOrClose;
 
     public bool IsRewarded { get; }
 
@@ -30,16 +31,8 @@ public sealed partial class PlaceholderAd : Component
     protected override void OnEnable()
     {
         CloseButton.Clicked += GiveUp;
-
-        // Left to the game, the Back key would quit it.
-        Input.KeyGrab = OnKey;
+        Input.KeyGrab = TakeKey;
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        if (Input.KeyGrab == OnKey)
-            Input.KeyGrab = null;
     }
 
     protected override void OnFrame()
@@ -59,10 +52,16 @@ public sealed partial class PlaceholderAd : Component
         CloseButton.Owner.SetActive(CanClose);
     }
 
-    private void OnKey(Key key)
+    /// <summary>Back would quit the game, so it stays taken until a player who is hammering it has stopped.</summary>
+    private bool TakeKey(Key key)
     {
-        if (key == Key.Back)
+        var isTaken = !isClosed || (key == Key.Back && Clock.RealTime < lastBackOrClose + BackGrace);
+        if (isTaken && key == Key.Back)
+        {
+            lastBackOrClose = Clock.RealTime;
             GiveUp();
+        }
+        return isTaken;
     }
 
     private void GiveUp()
@@ -75,7 +74,7 @@ public sealed partial class PlaceholderAd : Component
     {
         if (isClosed)
             return;
-        isClosed = true;
+        (isClosed, lastBackOrClose) = (true, Clock.RealTime);
         onClosed(earned);
 
         // Still in the way while the game hears of the outcome, so that no click lands on a button that is about to go.

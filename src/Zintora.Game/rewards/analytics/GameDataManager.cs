@@ -40,8 +40,9 @@ public sealed class GameDataManager : ComponentSingleton<GameDataManager>
         $"能力升级 spendItemID = {spendItem.ItemID}  spendItemCount = {spendItem.Count} upgradeItem = {upgradeItem}  ",
         sdk => sdk.OnUpgrade(upgradeItem, spendItem));
 
-    public void ReceivedReward(string reason, ObjItem reward) =>
-        Report($"获得奖励 rewardID = {reward.ItemID}  rewardCount = {reward.Count} reason = {reason}  ", sdk => sdk.OnRecieveReward(reward, reason));
+    public void ReceivedReward(string reason, ObjItem reward) => Report(
+        $"获得奖励 rewardID = {reward.ItemID}  rewardCount = {reward.Count} reason = {reason}  ",
+        sdk => sdk.OnRecieveReward(reward, reason));
 
     public void AdBegin(string adScene, string reason, string sdkName) =>
         Report($"开始播放广告 adScene = {adScene}  reason = {reason}  sdkName = {sdkName}", sdk => sdk.OnAdBegin(adScene, reason, sdkName));
@@ -71,7 +72,8 @@ public sealed class GameDataManager : ComponentSingleton<GameDataManager>
         m_sdks.ForEach(sdk => sdk.CustomEvent(eventID, args));
     }
 
-    public string EventArgsToString(EventArgs[]? args) => string.Concat((args ?? []).Select(arg => $"参数名:{arg.m_evtKey}  参数：{arg.m_evtValue}    "));
+    public string EventArgsToString(EventArgs[]? args) =>
+        string.Concat((args ?? []).Select(arg => $"参数名:{arg.m_evtKey}  参数：{arg.m_evtValue}    "));
 
     public void On1stRankInLevel(int level) => ReportRank("关卡第一名", level, sdk => sdk.On1stRankInLevel(level));
 

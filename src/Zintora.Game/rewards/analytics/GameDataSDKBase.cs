@@ -38,7 +38,8 @@ public abstract class GameDataSDKBase
     public virtual void OnAdFailed(string adScene, string failedReason, string adSDKName) =>
         CustomEvent("ad_failed", [new("ad_scene", adScene), new("failed_reason", failedReason), new("ad_sdk", adSDKName)]);
 
-    public virtual void OnAdClick(string adScene, string sdkName) => CustomEvent("ad_click", [new("ad_scene", adScene), new("ad_sdk", sdkName)]);
+    public virtual void OnAdClick(string adScene, string sdkName) =>
+        CustomEvent("ad_click", [new("ad_scene", adScene), new("ad_sdk", sdkName)]);
 
     public virtual void OnUnlockItem(string itemID) => CustomEvent("unlock_item", [new("itme_id", itemID)]);
 
@@ -48,7 +49,8 @@ public abstract class GameDataSDKBase
 
     public virtual void OnLevelStart(string levelID) => CustomEvent("LevelStart", [new("level", levelID)]);
 
-    public virtual void OnLevelCompleted(string levelID, int score) => CustomEvent("LevelCompleted", [new("level", levelID), new("score", score)]);
+    public virtual void OnLevelCompleted(string levelID, int score) =>
+        CustomEvent("LevelCompleted", [new("level", levelID), new("score", score)]);
 
     public virtual Dictionary<string, object?>? GetEventArgsDictionary(EventArgs[]? args) =>
         args?.Where(arg => !string.IsNullOrEmpty(arg.m_evtKey)).ToDictionary(arg => arg.m_evtKey!, arg => arg.m_evtValue);

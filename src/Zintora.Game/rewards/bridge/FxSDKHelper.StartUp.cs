@@ -11,7 +11,9 @@ public static partial class FxSDKHelper
         var sdk = QuoltSdk.getInstance();
         FxSdk.SetCollectLogDelegate(sdk.logCustomEvent);
         sdk.setAFDataUpdatedListener(StartFxInCallback);
-        sdk.init(_ => Debugger.LogDebug("[rudo] QuoltSDK 初始化成功！！！ "), _ => Debugger.LogError("[rudo] QuoltSDK 初始化失败！！！ "));
+        sdk.init(
+            _ => Debugger.LogDebug("[rudo] QuoltSDK 初始化成功！！！ "),
+            _ => Debugger.LogError("[rudo] QuoltSDK 初始化失败！！！ "));
     }
 
     public static void StartFxInCallback(Dictionary<string, string> attribution)
@@ -41,7 +43,8 @@ public static partial class FxSDKHelper
         Raise(EEventType.Paypal_Enable);
         Debugger.LogDebug($"[rudo] FXSDK可以获取的返现内容：{List(EFxCurrencyType.USD)}  兑换实物包括：{List(EFxCurrencyType.Puzzle)}");
 
-        static string List(EFxCurrencyType currency) => string.Join(", ", GetFxItems(currency).ConvertAll(item => $"{item.name} = {item.value}"));
+        static string List(EFxCurrencyType currency) =>
+            string.Join(", ", GetFxItems(currency).ConvertAll(item => $"{item.name} = {item.value}"));
     }
 
     private static void OnOpeningFailed(string message)

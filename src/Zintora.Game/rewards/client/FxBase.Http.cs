@@ -78,7 +78,8 @@ public static partial class FxBase
         }
     }
 
-    public static string MD5(string text) => Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(text)));
+    public static string MD5(string text) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The device's first IPv4 address. It never waits: there is none while the look-up runs, or after it failed.</summary>
     public static string? getIp()

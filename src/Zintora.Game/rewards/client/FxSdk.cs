@@ -84,7 +84,8 @@ public sealed class FxSdk : Component
             GetAchievementManager().AddAchievement(name, amount, currency);
     }
 
-    public static int GetAchievement(string name, string? currency = null) => IsOpen ? GetAchievementManager().GetAchievement(name, currency) : 0;
+    public static int GetAchievement(string name, string? currency = null) =>
+        IsOpen ? GetAchievementManager().GetAchievement(name, currency) : 0;
 
     public static Dictionary<string, string>? GetAllAchievement() => IsOpen ? GetAchievementManager().GetAllAchievement() : null;
 
@@ -99,7 +100,8 @@ public sealed class FxSdk : Component
 
     public static void GetServerTime(GetTimeSuccess onSuccess, GetTimeFail onFail) => GetServerTime(Instance, onSuccess, onFail);
 
-    public static void GetServerTimeUTC(GetTimeSuccess onSuccess, GetTimeFail onFail) => GetServerTime(time => onSuccess(time - EightHours), onFail);
+    public static void GetServerTimeUTC(GetTimeSuccess onSuccess, GetTimeFail onFail) =>
+        GetServerTime(time => onSuccess(time - EightHours), onFail);
 
     internal static void GetServerTime(Component routineHost, GetTimeSuccess onSuccess, GetTimeFail onFail)
     {

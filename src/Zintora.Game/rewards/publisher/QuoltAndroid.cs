@@ -38,13 +38,15 @@ public class QuoltAndroid : QuoltBase
         Call("logCustomEvent", name, new Dictionary<string, string>(data ?? []));
     }
 
-    public override void setRewardedVideoListener(QuoltRewardedVideoListener listener) => QuoltCallbackManager.rewardedVideoListener = listener;
+    public override void setRewardedVideoListener(QuoltRewardedVideoListener listener) =>
+        QuoltCallbackManager.rewardedVideoListener = listener;
 
     public override bool hasRewardedVideo(string placement) => Call("hasRewardedVideo", placement) is true;
 
     public override void showRewardVideoAd(string placement) => Call("showVideoAd", placement);
 
-    public override void setInterstitialAdListener(QuoltInterstitialAdListener listener) => QuoltCallbackManager.interstitialAdListener = listener;
+    public override void setInterstitialAdListener(QuoltInterstitialAdListener listener) =>
+        QuoltCallbackManager.interstitialAdListener = listener;
 
     public override bool hasInterstitial(string placement) => Call("hasInterstitial", placement) is true;
 

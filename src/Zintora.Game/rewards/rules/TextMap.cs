@@ -21,5 +21,6 @@ public sealed class TextMap
         return map;
     }
 
-    public string GetText(string textId, TextLanguage language) => m.GetValueOrDefault(textId)?.GetValueOrDefault(language.ToString()) ?? "";
+    public string GetText(string textId, TextLanguage language) =>
+        m.GetValueOrDefault(textId)?.GetValueOrDefault(language.ToString()) ?? "";
 }

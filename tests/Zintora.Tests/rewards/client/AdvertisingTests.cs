@@ -41,7 +41,10 @@ public sealed class AdvertisingTests : DeviceTest
             Assert.Equal([true], outcomes);
             Assert.Equal(1, AdsWatched);
 
+            for (var hammered = 0; hammered < 4; hammered++, game.Seconds(0.3))
+                game.Press(Key.Back);
             Assert.False(App.IsQuitRequested);
+            game.Seconds(1);
             game.Press(Key.Back);
             Assert.True(App.IsQuitRequested);
         });

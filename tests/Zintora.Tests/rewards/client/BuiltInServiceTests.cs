@@ -9,7 +9,8 @@ public sealed class BuiltInServiceTests : DeviceTest
     [Fact]
     public void EveryRewardEventPaysAndWhatIsShownInAdvanceNeverChanges() => Device.RunClient(_ =>
     {
-        static EFxCurrencyType CurrencyOf(string name) => name.Contains("Gift") || name.StartsWith("Day") ? EFxCurrencyType.Puzzle : EFxCurrencyType.USD;
+        static EFxCurrencyType CurrencyOf(string name) =>
+            name.Contains("Gift") || name.StartsWith("Day") ? EFxCurrencyType.Puzzle : EFxCurrencyType.USD;
         static int Value(string name) => GetRewardValueWithEvent(name, CurrencyOf(name));
 
         string[] days = [.. DICT_SIGN_ACTIVITY.Para.Values.Select(row => $"Day{row.DAY}")];

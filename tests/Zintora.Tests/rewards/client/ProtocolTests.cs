@@ -182,6 +182,6 @@ public sealed class ProtocolTests : DeviceTest
 
     private static string OneLine(string text) => text.ReplaceLineEndings("");
 
-    private static void SendReview(List<string> outcomes) =>
-        FxSdk.SendReview(Email, "account", new FxItem("g0", 40, []), "USD", outcomes.Add, (code, message) => outcomes.Add($"failed {code} {message}"));
+    private static void SendReview(List<string> outcomes) => FxSdk.SendReview(
+        Email, "account", new FxItem("g0", 40, []), "USD", outcomes.Add, (code, message) => outcomes.Add($"failed {code} {message}"));
 }

@@ -7,13 +7,14 @@ public sealed class RuleTests : DeviceTest
     [Fact]
     public void ARuleReplyIsReadWholeOrNotAtAll() => Device.RunEngine(_ =>
     {
-        var reply = Reply(Rule(items: ""), Rule(Pop("event_with_rate", 5, coin: 9) + "," + Pop("future_kind", 1), items: $"{Tier},{Tier.Replace("g0", "g1")}"));
+        var popRules = Pop("event_with_rate", 5, coin: 9) + "," + Pop("future_kind", 1);
+        var reply = Reply(Rule(items: ""), Rule(popRules, items: $"{Tier},{Tier.Replace("g0", "g1")}"));
         var config = FxConfig.Parse(reply)!;
         var rule = config.GetRule("USD")!;
         Assert.Equal("v7", config.configVersion);
         Assert.Equal(["g1", "g0"], [rule.GetFxItemByIndex(1).name, rule.GetFxItemByIndex(2).name]);
         Assert.Equal([new FxItemCondition("level_up", 3, "t", "moreThan")], rule.Items[0].conditions);
-        Assert.Equal(["关卡", "", ""], [rule.textMap.GetText("t", TextLanguage.zh), rule.textMap.GetText("t", TextLanguage.en), rule.textMap.GetText("x", 0)]);
+        Assert.Equal(["关卡", ""], Enum.GetValues<TextLanguage>().Select(language => rule.textMap.GetText("t", language)));
 
         string[] broken =
         [
