@@ -6,7 +6,4 @@ namespace Zintora.Game.Awaited;
 public class UIShowModel { public void Release() { } }
 public class UIBag;
 public class UIShop;
-public class UISign;
-public class UISetting;
-public class UILevelManager { public void Init() { } }
 public class CameraController { public void Init() { } }

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Zintora.Game;
+
+/// <summary>Shows the player's energy and, below the maximum, counts down to the next point.</summary>
+public sealed class UIEnergy : Component
+{
+    public required Label m_curEnergyTx;
+    public required SceneObject m_timeObj;
+    public required Label m_remainRecoverTimeTx;
+    public Button? m_buyEnergyBtn;
+
+    private float m_nextRecoveryTime;
+    private bool m_isRecovering;
+    private int m_shownSeconds = -1;
+
+    private static ObjEnergy Energy => GameSaver.Instance.Recoder.m_energy;
+
+    public void UpdateEnergy()
+    {
+        var isShort = Energy.Energy < Energy.MaxEnergy;
+        m_buyEnergyBtn?.Owner.SetActive(isShort);
+        m_timeObj.SetActive(isShort);
+        if (!isShort)
+        {
+            m_curEnergyTx.Text = Energy.Energy.ToString(CultureInfo.InvariantCulture);
+            return;
+        }
+
+        m_curEnergyTx.Text = FormattableString.Invariant($"{Energy.Energy}/{Energy.MaxEnergy}");
+        m_nextRecoveryTime = Energy.NextRecoveryTime - TimeHelper.GetTimeStamp();
+        UpdateRemainTime(m_nextRecoveryTime);
+        m_isRecovering = true;
+    }
+
+    /// <summary>Asks the model for what is due. The countdown ends up to a second early, so the first asks bring nothing.</summary>
+    public void RecoverEnergy()
+    {
+        var before = Energy.Energy;
+        Energy.RecoveryEnergy();
+        UpdateEnergy();
+        if (Energy.Energy > before)
+            AudioClipManager.Instance.PlayAudio(EAudioClipType.Game_GetItem);
+    }
+
+    public void UpdateRemainTime(float seconds)
+    {
+        var whole = Math.Max(0, (int)seconds);
+        if (whole == m_shownSeconds)
+            return;
+        m_shownSeconds = whole;
+        m_remainRecoverTimeTx.Text = TimeHelper.TimeToShortString(whole, true, false);
+    }
+
+    public bool OnUpdateEnergy(IEvent evt)
+    {
+        UpdateEnergy();
+        return false;
+    }
+
+    public void OnClick_BuyEnergy() => GameSystem.EventMgr.TriggerEvent(new ShowPopoutArgs(EPopoutType.Energy));
+
+    protected override void OnCreate() => GameSystem.EventMgr.AddListener((int)EEventType.Energy_Update, OnUpdateEnergy);
+
+    protected override void OnFirstFrame()
+    {
+        m_buyEnergyBtn?.Clicked += OnClick_BuyEnergy;
+        UpdateEnergy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!m_isRecovering)
+            return;
+
+        m_nextRecoveryTime = Math.Max(0, m_nextRecoveryTime - Clock.DeltaTime);
+        UpdateRemainTime(m_nextRecoveryTime);
+        if (m_nextRecoveryTime > 0)
+            return;
+        m_isRecovering = false;
+        RecoverEnergy();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        // Frame time stood still while the game was away. The game clock catches up in the next frame.
+        if (!paused)
+            Schedule(UpdateEnergy, 0);
+    }
+
+    protected override void OnDestroy() => GameSystem.EventMgr.DetachListener((int)EEventType.Energy_Update, OnUpdateEnergy);
+}
