@@ -42,6 +42,16 @@ public sealed class Animator : Component
 
     public void ResetTrigger(string trigger) => pendingTriggers.Remove(trigger);
 
+    /// <summary>A flag acts as the trigger of its name each time it turns on.</summary>
+    public void SetBool(string flag, bool value)
+    {
+        if (!value)
+            ResetTrigger(flag);
+        else if (GetInteger(flag) == 0)
+            SetTrigger(flag);
+        parameters[flag] = value ? 1 : 0;
+    }
+
     public int GetInteger(string parameter) => parameters.GetValueOrDefault(parameter);
 
     public void SetInteger(string parameter, int value)

@@ -46,11 +46,16 @@ public sealed partial class CellObj
 
     public void PlayClickNumber()
     {
+        m_cellAnim.SetTrigger("Pop");
         Play(m_popFx);
         PlayAudio_OnClickCell();
     }
 
-    public void BonusTurnUpFx() => Play(m_turnUpFx);
+    public void BonusTurnUpFx()
+    {
+        m_cellAnim.SetTrigger("Pop");
+        Play(m_turnUpFx);
+    }
 
     public void ShowText(int gainScore)
     {
@@ -91,30 +96,23 @@ public sealed partial class CellObj
         return m_cellPs?.Duration ?? 0;
     }
 
-    public void PlayAudio(AudioClip? clip)
-    {
-        if (clip == null)
-            return;
-        m_cellAudio.Stop();
-        m_cellAudio.Clip = clip;
-        m_cellAudio.Play();
-    }
+    public void PlayAudio(AudioClip? clip) => m_cellAudio.PlayEffect(clip);
 
-    public void PlayAudio_OnClickCell() { }
+    public void PlayAudio_OnClickCell() => PlayAudio(EAudioClipType.Cell_Click);
 
-    public void PlayAudio_OnClickError() { }
+    public void PlayAudio_OnClickError() => PlayAudio(EAudioClipType.Cell_ClickError);
 
-    public void PlayAudio_OnCellDown() { }
+    public void PlayAudio_OnCellDown() => PlayAudio(EAudioClipType.Cell_Down);
 
-    public void PlayAudio_OnCellBreak() { }
+    public void PlayAudio_OnCellBreak() => PlayAudio(EAudioClipType.Cell_Break);
 
-    public void PlayAudio_OnStraightExecuted() { }
+    public void PlayAudio_OnStraightExecuted() => PlayAudio(EAudioClipType.Property_Straight);
 
-    public void PlayAudio_OnRangeExecuted() { }
+    public void PlayAudio_OnRangeExecuted() => PlayAudio(EAudioClipType.Property_Range);
 
-    public void PlayAudio_OnSameTypeExecuted() { }
+    public void PlayAudio_OnSameTypeExecuted() => PlayAudio(EAudioClipType.Property_SameType);
 
-    public void PlayAudio_OnBonus() { }
+    public void PlayAudio_OnBonus() => PlayAudio(EAudioClipType.Game_Bonus);
 
     protected override void OnCreate()
     {
@@ -130,6 +128,7 @@ public sealed partial class CellObj
         effect?.Get<ParticleEmitter>()?.Play();
     }
 
+    private void PlayAudio(EAudioClipType type) => PlayAudio(AudioClipManager.Instance.GetAudioClip(type));
 
     private void PlayDestroyAudio()
     {

@@ -37,7 +37,7 @@ public sealed partial class CellObj : Component, IClickHandler
         (m_tablePos, m_targetPos) = (cellData.m_tablePos, cellData.m_tablePos.WorldPos);
         (m_cellState, m_numberID, m_propertyID) = (cellData.m_cellState, cellData.m_number, cellData.m_propertyID);
         Owner.Name = m_tablePos.ToString();
-        // m_moveTime = LevelController.Instance!.m_moveTime;
+        m_moveTime = LevelController.Instance!.m_moveTime;
     }
 
     public void UpdateCell()
@@ -57,7 +57,7 @@ public sealed partial class CellObj : Component, IClickHandler
         m_sparkFx?.SetActive(false);
         m_flashFx?.SetActive(false);
         m_numTx.Text = number.ToString();
-        // m_numBG.Sprite = LevelController.Instance!.GetNumberIcon(number);
+        m_numBG.Sprite = LevelController.Instance!.GetNumberIcon(number);
         m_numberObj.SetActive(true);
         PlayBoomAnim(0);
     }
@@ -67,7 +67,7 @@ public sealed partial class CellObj : Component, IClickHandler
         var property = (EProperty)propertyID;
         (m_cellState, m_propertyID) = (ECellState.Property, propertyID);
         m_numberObj.SetActive(false);
-        // m_propertyIcon.Sprite = LevelController.Instance!.GetPropertyIcon(property);
+        m_propertyIcon.Sprite = LevelController.Instance!.GetPropertyIcon(property);
         m_propertyObj.SetActive(true);
         PlayBoomAnim(propertyID);
         if (property is >= EProperty.Horizontal and <= EProperty.SameType)
@@ -105,8 +105,8 @@ public sealed partial class CellObj : Component, IClickHandler
 
     public void OnClick(PointerEvent pointer)
     {
-        // if (LevelController.Instance!.IsClickable && m_cellState != ECellState.None)
-            // Table.Instance!.OnClickCell(m_tablePos);
+        if (LevelController.Instance!.IsClickable && m_cellState != ECellState.None)
+            Table.Instance!.OnClickCell(m_tablePos);
     }
 
     /// <summary>Hands the view to the pool instead of destroying it.</summary>

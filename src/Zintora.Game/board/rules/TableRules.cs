@@ -111,7 +111,8 @@ public abstract class TableRules : Component
     {
         foreach (var cell in cells)
         {
-            // if (cell.m_cellObj is { m_isShowAddBG: true }) Table.AddMoveStep(cell);
+            if (cell.m_cellObj is { m_isShowAddBG: true })
+                Table.AddMoveStep(cell);
         }
     }
 
