@@ -3,6 +3,9 @@ namespace Zintora.Game;
 /// <summary>The HUD of a level: moves, score, stars and missions, the back button, and the way to the banner and the result panels.</summary>
 public sealed class UIController : Component
 {
+    public int m_currentScore;
+    public float m_starOfsset;
+    public bool m_isUp;
     public int m_nowHighestScore;
     public int m_moveLimit;
     public int m_curGrades;
@@ -23,7 +26,9 @@ public sealed class UIController : Component
     /// <summary>Shown while a prop waits to be placed.</summary>
     public SceneObject? m_mask;
 
+    public Sprite? m_curImage;
     public float[] m_goalPoints = [];
+    public List<TargetProperty> m_targetPro = [new(2, 20), new(4, 5), new(16, 2)];
 
     private static LevelController Level => LevelController.Instance!;
 

@@ -3,6 +3,7 @@ namespace Zintora.Game;
 /// <summary>The banner that drops in with the missions, and leaves after a while or at a press.</summary>
 public sealed class UIGameStartGoal : Component
 {
+    public SceneObject? m_uiObj, m_panel;
     public required AnimatorCallBack m_animCallback;
     public required Animator m_goalAnimator;
     public required MissionItemController m_missions;
@@ -58,7 +59,7 @@ public sealed class UIGameStartGoal : Component
             return;
 
         m_showTime -= Clock.DeltaTime;
-        if (m_showTime <= 0 || Input.PointerWentDown)
+        if (m_showTime <= 0 || Input.PointerPressed)
             PlayGoUp();
     }
 }

@@ -17,6 +17,7 @@ public sealed class UIProcessButton : Component
     public ObjLevelProcessData? m_thisLevelDate;
     public Button? m_button;
     public required Image m_Gray;
+    public bool m_canShowReceiveIamge;
 
     public void SetButtonNum(int levelName) => m_num?.Text = levelName.ToString();
 

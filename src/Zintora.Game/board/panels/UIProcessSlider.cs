@@ -4,8 +4,10 @@ namespace Zintora.Game;
 public sealed class UIProcessSlider : Component
 {
     public UIProcessButton[] m_uiButtons = [];
+    public int[] m_levelNum = [];
     public required Slider m_slider;
     public int m_nowLevelID;
+    public int m_unlockLevelCount;
     public int m_sliderValue;
     public ObjLevelProcess? m_levelProcess;
 

@@ -6,6 +6,11 @@ public enum Layer
     Backdrop = 0,
     Screen = 10,
 
+    /// <summary>Bursts and blasts, which reach beyond their own cell.</summary>
+    BoardEffects = 14,
+
+    BoardNotices = 16,
+
     /// <summary>Counters and entries that other scenes lay over a screen.</summary>
     Overlay = 20,
 
