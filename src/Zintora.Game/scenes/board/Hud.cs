@@ -14,7 +14,7 @@ internal static class Hud
         var moves = Kit.Slab(top, Theme.Purple).At(Theme.Margin + 82, CountersY).Size(164, 130).Named("Moves");
         Kit.RaisedText(moves, "步数", 26).Size(140, 34).FromTop(36);
         var movesLeft = Kit.RaisedText(moves, "", 62).Size(140, 70).FromTop(82).Pulsing();
-        // WIRE: fly target
+        Kit.FlyTarget(moves, EFlyItemTarget.Step);
         var missions = MissionRow.Compact(Kit.Group(Kit.Panel(top, 36).At(465, CountersY).Size(502, 130), "Face").Stretch(0, 10, 0, 0));
 
         var best = Kit.Text(top, "最高分", 24, Theme.Lilac).Aligned(TextAlign.Left).Pivot(0, 0.5f).At(40, ScoreY - 20).Size(80, 30);
