@@ -20,6 +20,7 @@ public static class SceneCatalog
 
         Stage.Register(First, FirstScene.Build);
         Stage.Register(Constants.LOADING_SCENE_NAME, LoadingScene.Build);
+        Stage.Register("Game", GameScene.Build);
         Stage.Register("MainHome", MainHomeScene.Build);
         Stage.Register("Sign", SignScene.Build);
         Stage.Register("Level", LevelScene.Build);

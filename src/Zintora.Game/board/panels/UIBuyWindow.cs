@@ -65,7 +65,7 @@ public sealed class UIBuyWindow : UIBase
 
     public void OnCancel() => Hide(null);
 
-    protected override SysEventData[] GetUIEventMap() => [new(EEventType.Game_BuyProperty, Show)];
+    public override SysEventData[] GetUIEventMap() => [new(EEventType.Game_BuyProperty, Show)];
 
     protected override void OnStarted()
     {
