@@ -15,6 +15,10 @@ public static class GameScene
         PropBar.Build(screen, windows);
         hud.m_mask = propMask;
 
+        // The level's row arrives only after the loading screen has gone; until then there is nothing worth showing.
+        var fade = screen.Add(new CanvasGroup { Alpha = 0 });
+        board.Resized += () => Tween.Run(fade, 0.2f, alpha => fade.Alpha = alpha);
+
         var level = scene.Child("Level");
         level.Add(new AchievementHelper());
         level.Add(new LevelController
