@@ -78,7 +78,7 @@ public sealed class LevelController : Component
         m_table.Init();
         m_uiController.Init();
         m_uiController.SetHighestScore(levelData?.m_highestScore ?? 0);
-        PPFxHelper.Instance!.Init();
+        PPFxHelper.Instance.Init();
     }
 
     public void GameStart()
@@ -128,7 +128,7 @@ public sealed class LevelController : Component
         if (wasCompleted)
             return;
 
-        PPFxHelper.Instance!.PassLevel();
+        PPFxHelper.Instance.PassLevel();
         FxSDKHelper.SetConditionValue("level_up", m_levelExcelData.LEVEL);
     }
 

@@ -32,7 +32,7 @@ public sealed class Table : TableRules
 
     private static LevelController Level => LevelController.Instance!;
 
-    private static PPFxHelper Hooks => PPFxHelper.Instance!;
+    private static PPFxHelper Hooks => PPFxHelper.Instance;
 
     /// <summary>Pays out a cell that bears the mark. Its moves count once they have flown to the counter.</summary>
     public static void AddMoveStep(CellData cellData)

@@ -56,7 +56,7 @@ public sealed class UIProcessButton : Component
             return;
         }
 
-        PPFxHelper.Instance!.ShowPPFxReward(FxRewardEvents.Progress, true, isTaken =>
+        PPFxHelper.Instance.ShowPPFxReward(FxRewardEvents.FX_EVENT_PROGRESS, true, isTaken =>
         {
             if (!isTaken)
                 return;

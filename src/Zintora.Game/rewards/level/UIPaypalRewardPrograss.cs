@@ -46,5 +46,5 @@ public class UIPaypalProcessSlider : Component
     public bool m_nowLevelNumber, m_nowIsSpecialLevel;
     public int m_sliderLeftValue, m_sliderMidValue, m_sliderRightValue;
     public Slider? m_sliderLeft, m_sliderMid, m_sliderRight;
-    // WIRE: public List<UIProcessButton> m_buttonList = [];
+    public List<UIProcessButton> m_buttonList = [];
 }

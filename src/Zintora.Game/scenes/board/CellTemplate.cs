@@ -85,7 +85,7 @@ internal static class CellTemplate
     private static Image MovesMark(SceneObject body)
     {
         var mark = Kit.Icon(body, "moves_mark").Size(56, 39).Pin(1, 1, -25, -16).Hidden();
-        mark.Owner.Child("Count").Size(56, 39).Add(new Label { Font = Theme.Font, FontSize = 24, Text = $"+{PPFxHelper.Instance?.m_addStep}" });
+        mark.Owner.Child("Count").Size(56, 39).Add(new Label { Font = Theme.Font, FontSize = 24, Text = $"+{PPFxHelper.Instance.m_addStep}" });
         return mark.Popping();
     }
 

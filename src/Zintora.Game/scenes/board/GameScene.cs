@@ -19,6 +19,7 @@ public static class GameScene
         var fade = screen.Add(new CanvasGroup { Alpha = 0 });
         board.Resized += () => Tween.Run(fade, 0.2f, alpha => fade.Alpha = alpha);
 
+        LevelRewards.Build(scene);
         var level = scene.Child("Level");
         level.Add(new AchievementHelper());
         level.Add(new LevelController
