@@ -14,10 +14,6 @@ public static class SceneCatalog
 
     public static void Register()
     {
-        // WIRE: empty scenes that let the game boot; a real one registered below replaces its own.
-        foreach (var name in (string[])["Game"])
-            Stage.Register(name, _ => { });
-
         Stage.Register(First, FirstScene.Build);
         Stage.Register(Constants.LOADING_SCENE_NAME, LoadingScene.Build);
         Stage.Register("Game", GameScene.Build);

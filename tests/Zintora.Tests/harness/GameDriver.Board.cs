@@ -92,7 +92,9 @@ public sealed partial class GameDriver
 
     private void CloseWindow()
     {
-        if (Stage.FindAll<Button>().Find(button => button.Owner.Name is "close" or "关闭" && CanClick(button)) is { } close)
+        if (Stage.Find<StandIns.PlaceholderAd>()?.CloseButton is { } leaveAd && CanClick(leaveAd))
+            Click(leaveAd);
+        else if (Stage.FindAll<Button>().Find(button => button.Owner.Name == "close" && CanClick(button)) is { } close)
             Click(close);
     }
 }
