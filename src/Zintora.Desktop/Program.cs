@@ -49,6 +49,7 @@ internal static class Program
             ContentFolder = content,
             Locale = UserLocale.Read(Environment.GetEnvironmentVariable),
             Settings = settings,
+            EncodeJpeg = SkiaJpeg.Encode,
             Glyphs = glyphs,
             Java = new StandInPhone(),
             Http = new SocketsHttpHandler(),

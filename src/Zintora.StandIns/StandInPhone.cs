@@ -7,6 +7,7 @@ public sealed class StandInPhone : IJavaBridge
     {
         [StandInCrashReporter.ClassName] = new StandInCrashReporter(),
         [StandInPublisher.ClassName] = new StandInPublisher(),
+        [StandInActivity.ClassName] = new StandInActivity(),
         [StandInVibrator.ClassName] = new StandInVibrator(),
     };
 

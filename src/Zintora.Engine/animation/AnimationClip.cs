@@ -8,7 +8,9 @@ public sealed class AnimationClip(string name) : Asset(name)
 
     public float Length { get; private set; }
 
-    public bool Loops { get; init; }
+    public bool Loops { get; set; }
+
+    internal List<BoneTrack> BoneTracks { get; } = [];
 
     public AnimationClip Track(Action<float> apply, params CurveKey[] keys)
     {
@@ -41,6 +43,16 @@ public sealed class AnimationClip(string name) : Asset(name)
     public AnimationClip Fade(CanvasGroup target, params CurveKey[] keys) => Track(value => target.Alpha = value, keys);
 
     public AnimationClip Fade(Graphic target, params CurveKey[] keys) => Track(value => target.Color = target.Color.WithAlpha(value), keys);
+
+    /// <summary>Drives the bone at a path below whichever <see cref="AnimationPlayer"/> plays the clip. Such tracks can be blended.</summary>
+    public AnimationClip Bone(string path, BoneChannel channel, params (float Time, Vector3 Value)[] keys)
+    {
+        BoneTracks.Add(new BoneTrack(path, channel, Axis(0), Axis(1), Axis(2)));
+        Length = Math.Max(Length, keys[^1].Time);
+        return this;
+
+        Curve Axis(int index) => new([.. keys.Select(key => new CurveKey(key.Time, key.Value[index], Ease.Linear))]);
+    }
 
     public AnimationClip Event(float time, Action raise)
     {

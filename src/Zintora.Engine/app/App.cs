@@ -50,10 +50,12 @@ public static class App
         }
 
         Input.BeginFrame();
+        Touchscreen.BeginFrame();
         Lifecycle.CallRunning(EntryPoint.Frame);
         ScheduledCalls.RunDue();
         Routine.ResumeAll(atEndOfFrame: false);
         Tween.AdvanceAll();
+        AnimationPlayer.AdvanceAll();
         Lifecycle.CallRunning(EntryPoint.LateFrame);
         Routine.ResumeAll(atEndOfFrame: true);
         Lifecycle.EndFrame();
@@ -70,6 +72,7 @@ public static class App
         if (paused)
         {
             Input.CancelPointer();
+            Touchscreen.Cancel();
             Lifecycle.Broadcast(EntryPoint.Focus, false);
             Lifecycle.Broadcast(EntryPoint.Pause, true);
             StoredSettings.Flush();

@@ -40,6 +40,9 @@ public sealed record Host
     /// <summary>None when there is no sound device.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    /// <summary>Gives none when it cannot encode the texture.</summary>
+    public Func<Texture, byte[]?> EncodeJpeg { get; init; } = _ => null;
+
     public Func<string> ReadClipboard { get; init; } = () => "";
 
     /// <summary>A setting's value, or the empty text.</summary>

@@ -6,7 +6,7 @@ public static class BuiltInAssets
     private static readonly Dictionary<(string Path, Type Type), Asset> loaded = [];
     private static readonly Dictionary<string, Func<Asset>> madeByCode = [];
 
-    private static string Folder => Path.Combine(App.Host.ContentFolder, "Resources");
+    public static string Folder => Path.Combine(App.Host.ContentFolder, "Resources");
 
     /// <summary>Offers an asset that code makes, such as a template, under a resource path.</summary>
     public static void Register(string path, Func<Asset> make) => madeByCode[path] = make;
@@ -51,7 +51,9 @@ public static class BuiltInAssets
             return ReadFile(path + ".atlas") is { } atlas ? SpriteAtlas.Parse(name, atlas) : null;
         if (type == typeof(AudioClip))
             return ReadFile(path + ".wav") is { } wave ? AudioClip.Parse(name, wave) : null;
-        return (ReadFile(path + ".bytes") ?? ReadFile(path + ".txt")) is { } bytes ? new TextAsset(name, bytes) : null;
+        if (!type.IsAssignableFrom(typeof(TextAsset)))
+            return null;
+        return (ReadFile(path + ".bytes") ?? ReadFile(path + ".txt") ?? ReadFile(path + ".xml")) is { } bytes ? new TextAsset(name, bytes) : null;
     }
 
     private static byte[]? ReadFile(string relativePath) =>

@@ -18,15 +18,21 @@ public static class FrameBuilder
         {
             generation = GlyphPage.Generation;
             current.Clear();
-            foreach (var canvas in Canvas.InDrawOrder)
-                Visit(canvas.Transform, Display.Canvas, 1);
+            Walk(Emit);
         }
 
         current.IsChanged = !current.LooksLike(previous);
         return current;
     }
 
-    private static void Visit(Transform transform, Rect clip, float alpha)
+    /// <summary>Hands over every visible graphic in draw order, with its clip rectangle and opacity.</summary>
+    internal static void Walk(Action<Graphic, Rect, float> emit)
+    {
+        foreach (var canvas in Canvas.InDrawOrder)
+            Visit(canvas.Transform, Display.Canvas, 1, emit);
+    }
+
+    private static void Visit(Transform transform, Rect clip, float alpha, Action<Graphic, Rect, float> emit)
     {
         var components = transform.Owner.ComponentList;
         foreach (var component in components)
@@ -42,13 +48,13 @@ public static class FrameBuilder
         foreach (var component in components)
         {
             if (component is Graphic { IsRunning: true } graphic)
-                Emit(graphic, graphic.FillsWindow ? Display.Window : clip, alpha);
+                emit(graphic, graphic.FillsWindow ? Display.Window : clip, alpha);
         }
 
         foreach (var child in transform.ChildList)
         {
             if (Canvas.Includes(child))
-                Visit(child, clip, alpha);
+                Visit(child, clip, alpha, emit);
         }
     }
 

@@ -47,6 +47,7 @@ public sealed class TestDevice : IDisposable
             ContentFolder = ContentFolder,
             Locale = Locale,
             Settings = Settings,
+            EncodeJpeg = SkiaJpeg.Encode,
             Glyphs = glyphs,
             Java = new StandInPhone(),
             Http = new SocketsHttpHandler(),
