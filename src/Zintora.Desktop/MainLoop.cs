@@ -16,6 +16,7 @@ internal sealed unsafe class MainLoop(GameWindow window, Renderer renderer, Soun
     {
         window.Show();
         FitToWindow();
+        sound?.SetPaused(false);
         while (!App.IsQuitRequested && !signals.IsRaised)
         {
             // Events are read after the wait, so that a click shows in the very next picture.

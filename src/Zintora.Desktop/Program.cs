@@ -37,11 +37,10 @@ internal static class Program
         using var sdl = new SdlSession();
         using var data = DataFolder.Claim(commandLine.DataDir ?? DataFolder.DefaultFor(service));
         using var window = new GameWindow(Path.Combine(content, "Icon.png"));
-        using var renderer = new Renderer(window);
         using var sound = SoundOutput.Open();
         using var glyphs = new SkiaGlyphs(content);
 
-        App.Start(new Host
+        var host = new Host
         {
             Time = new WakefulTime(),
             Random = new Random(),
@@ -55,10 +54,16 @@ internal static class Program
             Http = new SocketsHttpHandler(),
             Sound = sound,
             ReadClipboard = GameWindow.ReadClipboard,
-        }.WithCashBackService());
+        };
+        var (width, height) = window.PixelSize;
+        using var renderer = HeadStart.While(() => new Renderer(window), () =>
+        {
+            App.Start(host.WithCashBackService());
+            Display.Resize(width, height);
+            SceneCatalog.StartGame();
+        });
         try
         {
-            SceneCatalog.StartGame();
             new MainLoop(window, renderer, sound, signals).Run();
         }
         finally

@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Zintora.Desktop;
 
-/// <summary>The default sound device, fed once a frame through a short queue.</summary>
+/// <summary>The default sound device, fed once a frame through a short queue. It starts paused.</summary>
 internal sealed unsafe class SoundOutput : ISoundOutput, IDisposable
 {
     private const int BytesPerFrame = 2 * sizeof(float);
@@ -20,7 +20,6 @@ internal sealed unsafe class SoundOutput : ISoundOutput, IDisposable
         int deviceFrames;
         this.stream = stream;
         queueFrames = ReserveFrames + (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &deviceFrames) ? deviceFrames : 0);
-        SetPaused(false);
     }
 
     public int FramesWanted => Math.Max(0, queueFrames - SDL_GetAudioStreamQueued(stream) / BytesPerFrame);

@@ -6,6 +6,9 @@ namespace Zintora.Desktop;
 /// <summary>Draws the engine's frames into the window.</summary>
 internal sealed unsafe class Renderer : IDisposable
 {
+    // In pixels. Below this, a draw call of its own costs a quad more than it saves.
+    private const int LargeArea = 160 * 160;
+
     private readonly SDL_Renderer* renderer;
     private readonly TextureCache textures;
     private int[] indices = [];
@@ -45,7 +48,7 @@ internal sealed unsafe class Renderer : IDisposable
         {
             var box = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
             SDL_SetRenderClipRect(renderer, &box);
-            DrawQuads(textures.CopyOf(texture), frame.Vertices.Slice(first, count));
+            DrawBatch(texture, frame.Vertices.Slice(first, count));
         }
         SDL_RenderPresent(renderer);
     }
@@ -65,8 +68,40 @@ internal sealed unsafe class Renderer : IDisposable
         return false;
     }
 
+    /// <summary>Whether a quad is large and takes nothing from its texture but one white pixel, as skies and panels do.</summary>
+    private static bool IsLargeAndPlain(Texture texture, ReadOnlySpan<Vertex> quad)
+    {
+        var diagonal = quad[2].Position - quad[0].Position;
+        if (Math.Abs(diagonal.X * diagonal.Y) < LargeArea || Vector2.Distance(quad[0].Uv, quad[2].Uv) > 1e-5f)
+            return false;
+        var pixel = (int)(quad[0].Uv.Y * texture.Height) * texture.Width + (int)(quad[0].Uv.X * texture.Width);
+        return pixel * 4 < texture.Pixels.Length && texture.Pixels.AsSpan(pixel * 4, 4) is [255, 255, 255, 255];
+    }
+
+    /// <summary>Software OpenGL pays for every pixel that it samples or blends, so large plain quads are spared both where they can be.</summary>
+    private void DrawBatch(Texture texture, ReadOnlySpan<Vertex> vertices)
+    {
+        var copy = textures.CopyOf(texture);
+        var drawn = 0;
+        for (var at = 0; at < vertices.Length; at += 4)
+        {
+            var quad = vertices.Slice(at, 4);
+            if (!IsLargeAndPlain(texture, quad))
+                continue;
+
+            DrawQuads(copy, vertices[drawn..at]);
+            var isOpaque = quad is [{ Color.A: >= 1 }, { Color.A: >= 1 }, { Color.A: >= 1 }, { Color.A: >= 1 }];
+            SDL_SetRenderDrawBlendMode(renderer, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            DrawQuads(null, quad);
+            drawn = at + 4;
+        }
+        DrawQuads(copy, vertices[drawn..]);
+    }
+
     private void DrawQuads(SDL_Texture* texture, ReadOnlySpan<Vertex> vertices)
     {
+        if (vertices.IsEmpty)
+            return;
         var indexCount = vertices.Length / 4 * 6;
         if (indices.Length < indexCount)
             indices = QuadIndices(indexCount * 2);

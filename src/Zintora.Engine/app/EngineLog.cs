@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Zintora.Engine;
 
 public enum LogKind { Error, Assertion, Warning, Log, Exception }
@@ -15,9 +17,9 @@ public static class EngineLog
 
     public static void Info(string message) => Write(message, "", LogKind.Log);
 
-    public static void Warning(string message) => Write(message, Environment.StackTrace, LogKind.Warning);
+    public static void Warning(string message) => Write(message, CallerStack(), LogKind.Warning);
 
-    public static void Error(string message) => Write(message, Environment.StackTrace, LogKind.Error);
+    public static void Error(string message) => Write(message, CallerStack(), LogKind.Error);
 
     public static void Exception(Exception exception) =>
         Write($"{exception.GetType().Name}: {exception.Message}", exception.ToString(), LogKind.Exception);
@@ -58,4 +60,7 @@ public static class EngineLog
             Exception(exception);
         }
     }
+
+    // Without line numbers: reading the symbol files for them takes megabytes and several frames.
+    private static string CallerStack() => new StackTrace(skipFrames: 1, fNeedFileInfo: false).ToString();
 }
