@@ -1,0 +1,100 @@
+using static Zintora.Game.FxSDKHelper;
+
+namespace Zintora.Tests;
+
+public class RewardOfferTests : RewardScreenTest
+{
+    [Fact]
+    public void AnOfferBehindAnAdPaysOnlyForAWatchedOneAndCanBeDeclinedAfterThreeSeconds() => Device.Run(game =>
+    {
+        Start(game);
+        var offer = game.Find<UIPaypalReward>();
+        List<bool> answers = [];
+        Offer(25, answers.Add);
+        Offer(99, answers.Add);
+        Look(game, offer, "cash-offer");
+        game.Seconds(2.2);
+        Assert.Equal(("+0.25", false), (offer.m_addCashTx.Text, offer.m_closeBtn.Owner.IsActive));
+
+        game.Click(offer.m_adBtn);
+        game.CloseAd();
+        game.Click(offer.m_closeBtn);
+        game.WatchAd();
+        game.Until(() => !offer.IsShow);
+        Assert.Equal(0, Cash);
+
+        Offer(150, answers.Add);
+        game.Click(offer.m_adBtn);
+        game.WatchAd();
+        game.Seconds(0.45);
+        game.Snapshot("rewards-flight");
+        Assert.Equal((150, "0.00"), (Cash, Counter(EFxCurrencyType.USD).m_cashTx.Text));
+        game.WaitForText("1.50");
+        Assert.Equal([false, true], answers);
+
+        static void Offer(int cents, Action<bool> onClosed) => GameSystem.EventMgr.TriggerEvent(
+            new ShowPaypalRewardArgs(CanShowResult.Success(PickCondition.ad, cents, CashType.fixType), true, onClosed));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePiecesShownAreThePiecesFlownAndBooked(bool throughBridge) => Device.Run(game =>
+    {
+        Start(game);
+        var offer = game.Find<UIPaypalPuzzle>();
+
+        // This event is random and rests after each decision, so a second decision would be worth nothing.
+        const string Event = FxRewardEvents.FX_EVENT_2048_PROPERTY_PUZZLE;
+        if (throughBridge)
+            ShowPuzzleFxReward(Event, false, null);
+        else
+            GameSystem.EventMgr.TriggerEvent(new ShowPaypalPuzzleRewardArgs(Event, false, null));
+        game.Seconds(2);
+        Assert.False(offer.m_closeBtn.Owner.IsActive);
+        game.Click(offer.m_freeBtn!);
+
+        Assert.InRange(Pieces, 2, 4);
+        Assert.Equal(($"X{Pieces}", Pieces), (offer.m_addPuzzleTx.Text, game.Find<UIFlyItem>().m_item.m_data!.Count));
+        game.Until(() => Counter(EFxCurrencyType.Puzzle).m_cashTx.Text == $"{Pieces}");
+    });
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("off", false)]
+    public void CountersAndIconsFollowTheService(string service, bool isShown)
+    {
+        Device.Settings["ServiceUrl"] = service;
+        Device.Run(game =>
+        {
+            game.WaitForHome();
+            game.Seconds(2);
+            var icon = new SceneObject("Icon").Add(new UIPaypalIcon());
+            game.Frames(2);
+            Assert.Equal((isShown, isShown), (icon.Owner.IsActive, Counter(EFxCurrencyType.USD).IsShow));
+
+            GameSystem.EventMgr.TriggerEvent(new GameEvent(isShown ? EEventType.Paypal_Disable : EEventType.Paypal_Enable));
+            Assert.Equal((!isShown, !isShown), (icon.Owner.IsActive, Counter(EFxCurrencyType.USD).IsShow));
+        });
+    }
+
+    [Theory]
+    [InlineData("a", "aaaaaaa")]
+    [InlineData("abc", "abcabca")]
+    public void AMarqueeRepeatsItsTextsOnReusedObjects(string texts, string expected) => Device.RunEngine(game =>
+    {
+        var strip = new SceneObject("Strip").Size(300, 40);
+        var shown = "";
+        strip.Add(new UIPaypalDrawMarqueeTextPool
+        {
+            background = strip.Transform,
+            m_speed = 600,
+            m_textList = [.. texts.Select(letter => $"{letter}")],
+            Translate = text => shown += text,
+            textTemplate = new("Text", root => root.Pivot(0, 0.5f).Pin(1, 0.5f, 0, 0).Size(100, 40).Add(new Label { Font = Theme.Font })
+                .Owner.Add(new UIPaypalDrawMarqueeTextSite { rightToLeft = true })),
+        });
+        game.Until(() => shown == expected);
+        Assert.Equal(texts.Length, strip.Transform.Children.Count);
+    });
+}
