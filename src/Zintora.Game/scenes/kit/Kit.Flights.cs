@@ -5,12 +5,11 @@ public static partial class Kit
     /// <summary>An item's icon that hops off, swoops to its counter and leaves sparkles behind.</summary>
     public static Template<UIFlyItem> FlyItem => field ??= new("FlyItem", root =>
     {
-        var trail = root.Child("Trail").Add(new Trail { Color = Theme.Gold.WithAlpha(0.7f), Width = 44, Lifetime = 0.22f });
-        var glow = Rays(root, 190);
+        var trail = root.Child("Trail").Add(new Trail { Color = Theme.Gold.WithAlpha(0.9f), Width = 34, Lifetime = 0.22f });
         var wake = root.Child("Wake").Size(40).Add(Glitter(rate: 46, inWorldSpace: true));
-        var halo = glow.Owner.Add(Glitter(rate: 14, inWorldSpace: false));
+        var halo = root.Child("Halo").Size(110).Add(Glitter(rate: 20, inWorldSpace: false));
         var start = root.Child("Start").Add(Glitter(rate: 0, inWorldSpace: true, burst: 12));
-        var icon = Icon(root, null, 96);
+        var icon = Icon(root, null, 110);
         icon.Owner.Add(new Animator { Entry = new AnimationClip("Shrink").Scale(icon, (0, 1.3f), (0.15f, 1.5f, Ease.Out), (0.7f, 0.75f)) });
         return root.Add(new UIFlyItem
         {

@@ -65,15 +65,15 @@ public static class PaypalScene
 
     private static void EmailConfirm(SceneObject windows)
     {
-        var (host, window) = RewardKit.Screen(windows, "EmailConfirm", "确认邮箱", 760, Theme.Purple);
-        Kit.Icon(window.Panel, "mail", 160).FromTop(156);
-        Kit.Paragraph(window.Panel, "请输入两次用于兑换的邮箱地址", 28).FromTop(274).Size(520, 80);
+        var (host, window) = RewardKit.Screen(windows, "EmailConfirm", "确认邮箱", 860, Theme.Purple, 660);
+        Kit.Icon(window.Panel, "mail", 190).FromTop(180);
+        Kit.Paragraph(window.Panel, "请输入两次用于兑换的邮箱地址", 28).FromTop(320).Size(520, 80);
         host.Add(new UIPaypalEmailConfirm
         {
             m_uiObj = window.Root,
-            m_emailInput = Kit.Input(window.Panel, "邮箱地址").FromTop(376),
-            m_emailConfirmInput = Kit.Input(window.Panel, "再次输入邮箱地址").FromTop(478),
-            m_confirmBtn = Kit.Button(window.Panel, "确认", Theme.Green).FromBottom(132),
+            m_emailInput = Kit.Input(window.Panel, "邮箱地址").FromTop(436),
+            m_emailConfirmInput = Kit.Input(window.Panel, "再次输入邮箱地址").FromTop(544),
+            m_confirmBtn = Kit.Button(window.Panel, "确认", Theme.Green).FromBottom(150),
             m_closeBtn = window.CloseButton(),
         });
     }

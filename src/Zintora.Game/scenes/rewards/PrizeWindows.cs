@@ -9,15 +9,14 @@ internal static class PrizeWindows
         var panel = window.Panel;
         Kit.Paragraph(panel, "收集碎片，兑换奖品", 28, Theme.FadedInk).FromTop(206).Size(580, 40);
         var cards = Kit.Grid(panel, new Vector2(188, 270), new Vector2(14)).FromTop(384);
-        var (earbuds, watch, phone) = (Card("prize_earbuds", "耳机", Theme.Green), Card("prize_watch", "手表", Theme.Blue), Card("prize_phone", "手机", Theme.Purple));
         var ad = Kit.AdButton(panel, "更多碎片").FromBottom(172).Size(420, 108);
         return host.Add(new UIPaypalExchange
         {
             m_uiObj = window.Root,
             m_puzzleTx = RewardKit.Holding(panel, "puzzle").FromTop(132).Value,
-            m_airPodsBtn = earbuds,
-            m_watchBtn = watch,
-            m_iPhoneBtn = phone,
+            m_airPodsBtn = Card("prize_earbuds", "耳机", Theme.Green),
+            m_watchBtn = Card("prize_watch", "手表", Theme.Blue),
+            m_iPhoneBtn = Card("prize_phone", "手机", Theme.Purple),
             m_AirPodsSprite = Kit.Sprite("prize_earbuds"),
             m_WatchSprite = Kit.Sprite("prize_watch"),
             m_iphoneBtnSprite = Kit.Sprite("prize_phone"),
@@ -39,7 +38,7 @@ internal static class PrizeWindows
 
     private static UIPaypalExchangeItem Prize(SceneObject windows)
     {
-        var (host, window) = RewardKit.Screen(windows, "Prize", "", 860, Theme.Purple);
+        var (host, window) = RewardKit.Screen(windows, "Prize", "", 860, Theme.Purple, 660);
         var panel = window.Panel;
         var picture = RewardKit.Showpiece(panel, null, 270, 260);
         var track = Kit.Box(panel, Theme.Ink, 28).FromTop(590).Size(500, 56);

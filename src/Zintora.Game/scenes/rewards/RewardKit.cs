@@ -17,7 +17,7 @@ internal static class RewardKit
     public static Image Showpiece(IHasTransform panel, string? sprite, float fromTop, float size = 220)
     {
         var stage = new SceneObject("Showpiece", panel).FromTop(fromTop).Size(size).Popping(0.08f);
-        Kit.Rays(stage, size * 1.5f);
+        Kit.Rays(stage, size * 1.38f);
         var picture = Kit.Icon(stage, sprite, size);
         picture.Owner.Add(new Animator { Entry = new AnimationClip("Float") { Loops = true }.MoveY(picture, (0, -5), (1.1f, 7), (2.2f, -5)) });
         Kit.Sparkles(stage, 16, Theme.Gold, Theme.Orange);
