@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+using Zintora.Desktop;
+
+namespace Zintora.Tests;
+
+internal sealed partial class ContentLint
+{
+    private readonly HashSet<string> origins = [];
+
+    /// <summary>The Chinese string literals of some C# code that no language table translates.</summary>
+    public static IEnumerable<string> UntranslatedLiterals(string code)
+    {
+        var translated = LanguageRows().Select(row => row.NAME).ToHashSet();
+        return Literals(code).Where(text => Chinese().IsMatch(text) && !translated.Contains(text));
+    }
+
+    /// <summary>The string literals of some C# code that the shipped fonts cannot draw.</summary>
+    public static IEnumerable<string> UndrawableLiterals(string code) => Literals(code).Where(text => MissingGlyphs(text) != "");
+
+    private static IEnumerable<string> Literals(string code) =>
+        CommentOrLiteral().Matches(code).Where(match => match.Groups[1].Success).Select(match => Regex.Unescape(match.Groups[1].Value));
+
+    private static IEnumerable<ILanguageRow> LanguageRows() =>
+        OrvikDataLoader.LanguageDictionaries.SelectMany(dictionary => dictionary.Para!).Select(entry => entry.Value!);
+
+    private static string MissingGlyphs(string text)
+    {
+        var glyphs = (SkiaGlyphs)App.Host.Glyphs!;
+        return string.Concat(text.EnumerateRunes()
+            .Where(rune => rune.Value != '\n' && !(glyphs.Ships(Theme.Font, rune.Value) && glyphs.Ships(Theme.BodyFont, rune.Value))));
+    }
+
+    private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
+
+    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
+
+    [GeneratedRegex("""//.*|'(?:\\.|[^'\\])'|"((?:\\.|[^"\\\n])*)" """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex CommentOrLiteral();
+
+    private void CheckTexts()
+    {
+        faults.AddRange(OrvikDataLoader.LanguageDictionaries
+            .Where(dictionary => dictionary.Para!.All(entry => entry.Key != 1))
+            .Select(dictionary => $"{dictionary.Name} 1: the row is missing"));
+        foreach (var row in LanguageRows())
+            CheckTranslation(row);
+
+        // A label finds its origin by looking its text up backwards.
+        CheckDistinct(LanguageRows(), row => row.ENGLISH, "ENGLISH");
+
+        CheckTranslated(DICT_ACHIEVEMENT_TYPE.Para.Values, row => row.DESCRIPTION);
+        CheckTranslated(DICT_GAME_CONSTANT.Para.Values, row => row.VALUE_STRING);
+        CheckTranslated(DICT_GAME_SYSTEM_INFO.Para.Values, row => row.NAME);
+        CheckTranslated(DICT_ITEMS.Para.Values, row => row.NAME);
+        CheckTranslated(DICT_PROPERTIES.Para.Values, row => row.DESCRIPTION);
+        CheckTranslated(DICT_TEXT_CONST.Para.Values, row => row.TEXT);
+    }
+
+    private void CheckTranslation(ILanguageRow row)
+    {
+        Check(row, !string.IsNullOrEmpty(row.NAME) && origins.Add(row.NAME), $"NAME \"{row.NAME}\" is empty or stands twice");
+        (string, string?)[] columns =
+            [("SIMPLIFIED_CHINESE", row.SIMPLIFIED_CHINESE), ("TRADITIONAL_CHINESE", row.TRADITIONAL_CHINESE), ("ENGLISH", row.ENGLISH)];
+        foreach (var (column, text) in columns)
+        {
+            Check(row, !string.IsNullOrEmpty(text), $"{column} is missing");
+            Check(row, Placeholders(text ?? "") == Placeholders(row.NAME ?? ""), $"{column} has other placeholders than NAME");
+            var missing = MissingGlyphs(text ?? "");
+            Check(row, missing == "", $"{column} needs {missing}, which no shipped font has");
+        }
+    }
+
+    private void CheckTranslated<TRow>(IEnumerable<TRow> rows, Func<TRow, string?> shown) where TRow : ITableRow
+    {
+        foreach (var row in rows)
+            Check(row, shown(row) is not { } text || origins.Contains(text), $"\"{shown(row)}\" has no translation");
+    }
+}
