@@ -10,7 +10,7 @@ public sealed partial class GameDriver
     /// <summary>Goes from a game that has just been started straight into a level, as the start button would, and past its banner.</summary>
     public void StartLevel(int id = 1, bool dismissGoal = true)
     {
-        Until(() => Stage.GetScene("MainHome") is { IsLoaded: true } && Stage.GetScene("LoadingScene") == null, what: "the home");
+        WaitForHome();
         CommonHelper.StartLevel(DICT_LEVEL.Para[id]);
         WaitForGoal();
         if (dismissGoal)
@@ -18,7 +18,8 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Waits until a level has loaded and its banner is down.</summary>
-    public void WaitForGoal() => Until(() => Stage.GetScene("LoadingScene") == null && LevelController.Instance is { m_uiController.m_uiGameStart.m_isDown: true });
+    public void WaitForGoal() =>
+        Until(() => Stage.GetScene("LoadingScene") == null && LevelController.Instance is { m_uiController.m_uiGameStart.m_isDown: true });
 
     public void DismissGoal()
     {
@@ -92,8 +93,8 @@ public sealed partial class GameDriver
 
     private void CloseWindow()
     {
-        if (Stage.Find<StandIns.PlaceholderAd>()?.CloseButton is { } leaveAd && CanClick(leaveAd))
-            Click(leaveAd);
+        if (IsAdShowing)
+            CloseAd();
         else if (Stage.FindAll<Button>().Find(button => button.Owner.Name == "close" && CanClick(button)) is { } close)
             Click(close);
     }

@@ -102,6 +102,11 @@ public sealed class UIController : Component
     {
         if (!Level.IsPlaying)
             return;
+
+        // The scene lives on while the loading screen comes in; a result that fell due meanwhile would charge or pay as well.
+        Level.IsPlaying = false;
+        Level.m_targetProperty.CancelScheduled();
+        Level.m_targetProperty.StopRoutines();
         LevelController.ChargeEnergy();
         Level.QuitLevel();
     }

@@ -23,7 +23,7 @@ internal sealed class BoardWell
         Table = Frame.Owner.Add(new Table
         {
             m_cellBGParents = backgrounds.Transform,
-            m_cellBGTemplate = new Template("CellBg", root => root.Size(Pitch * 0.88f).Add(new Box { Color = Color.White.WithAlpha(0.05f), Radius = Pitch * 0.2f })),
+            m_cellBGTemplate = new Template("CellBg", Socket),
             m_cellParents = cells.Transform,
             m_cellTemplates = new Template<CellObj>("Cell", root => CellTemplate.Build(root, Pitch, effects)),
             m_tableAudioSource = Frame.Owner.Add(new AudioSource()),
@@ -39,6 +39,9 @@ internal sealed class BoardWell
     public float Pitch { get; private set; }
 
     public event Action? Resized;
+
+    /// <summary>A mere dot: tiles cover it nearly all the time, and what is covered is still drawn.</summary>
+    private static void Socket(SceneObject root) => root.Size(24).Add(new Box { Color = Theme.Indigo.WithAlpha(0.6f), Radius = 12 });
 
     private float Fit(int rows, int columns)
     {

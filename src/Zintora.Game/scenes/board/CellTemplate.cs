@@ -59,9 +59,9 @@ internal static class CellTemplate
             Sprite = effects.Sparkle,
             Colors = colors,
             Burst = count,
-            Size = (pitch * 0.2f, pitch * 0.36f),
-            Speed = (pitch * 1.2f, pitch * 2.2f),
-            Lifetime = (0.25f, 0.4f),
+            Size = (pitch * 0.18f, pitch * 0.3f),
+            Speed = (pitch * 2.2f, pitch * 3.2f),
+            Lifetime = (0.22f, 0.32f),
             Spin = 240,
         }).Owner;
     }

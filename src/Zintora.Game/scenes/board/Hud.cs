@@ -37,7 +37,7 @@ internal static class Hud
             m_showHighestScoreTx = Kit.Text(best, "", 24, Theme.Lilac).Aligned(TextAlign.Left).Pivot(0, 0.5f).Pin(0, 0.5f, 0, 0).Size(110, 30).After(best),
             m_addMoveTips = tip,
             m_addMoveCountTx = Kit.Text(pill, "", 38).Size(40, 48).Offset(15, 0),
-            m_addMoveAnim = top.Add(new TweenPlayer { Duration = 1, Apply = t => pill.Offset(60, 20 + 50 * t) }),
+            m_addMoveAnim = top.Add(new TweenPlayer { Duration = 1, Apply = t => pill.Offset(84, 36 + 30 * t) }),
             m_stars = [.. stars.Select(star => star.Mark)],
             m_slider = slider,
             m_sliderRt = slider.Transform,
