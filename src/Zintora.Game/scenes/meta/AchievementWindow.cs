@@ -7,7 +7,7 @@ public static class AchievementWindow
     public static UIAchievement Build(Scene scene)
     {
         var screen = Kit.Screen(scene, "Achievements", Layer.Window);
-        var window = Kit.Window(screen, "成就", 1010, width: 680).Hidden();
+        var window = Kit.Window(screen, "成就", 972, width: 680).Hidden();
 
         // The view ends in the middle of a row, which tells that there are more.
         var list = Kit.ScrollList(window.Panel, new Vector2(616, 140)).Stretch(20, 44, 20, 84);

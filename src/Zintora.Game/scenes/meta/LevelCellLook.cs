@@ -11,7 +11,7 @@ public sealed class LevelCellLook : Component
 
     protected override void OnLateFrame()
     {
-        var (size, height, color) = Passed.Owner.IsActive ? (46, 24, Color.White)
+        var (size, height, color) = Passed.Owner.IsActive ? (44, 21, Color.White)
             : Open.Owner.IsActive ? (58, 5, Color.White)
             : (28, -32, Theme.Lilac);
         var number = Cell.m_levelName.Offset(0, height);

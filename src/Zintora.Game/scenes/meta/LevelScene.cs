@@ -28,7 +28,7 @@ public static class LevelScene
             m_nextPageBtn = next,
         });
 
-        TopBar.Energy(content, 230).At(355, Theme.TopBar);
+        TopBar.Energy(content, 230).At(330, Theme.TopBar);
         screen.Add(new UILevelManager
         {
             m_uiObj = content,

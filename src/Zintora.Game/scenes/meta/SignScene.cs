@@ -26,12 +26,12 @@ public static class SignScene
         var normal = Card(root, isLast ? Theme.Purple : Theme.FadedInk, Theme.Sand).Named("Day");
         var today = Card(root, Theme.Green, Color.White).Named("Today").Hidden();
         var (iconAt, piecesAt) = isLast ? (new Vector2(-62, -24), new Vector2(84, -26)) : (new Vector2(0, -2), new Vector2(0, -68));
-        Kit.Rays(today, 140).Offset(iconAt.X, isLast ? iconAt.Y : -16);
+        Kit.Rays(today, isLast ? 144 : 104).Offset(iconAt.X, iconAt.Y);
 
         var pieces = Kit.Text(root, "", isLast ? 64 : 36, Theme.Ink).Offset(piecesAt.X, piecesAt.Y).Size(140, 84);
         var icon = Kit.Icon(root, null, isLast ? 128 : 88).Offset(iconAt.X, iconAt.Y);
-        var signed = Kit.Box(root, Theme.Cream.WithAlpha(0.7f), 23).Named("Signed").Stretch(5, 5, 5, 52).Hidden();
-        Kit.Icon(signed, "check", 96);
+        var signed = Kit.Box(root, Theme.Cream.WithAlpha(0.55f), 23).Named("Signed").Stretch(5, 5, 5, 52).Hidden();
+        Kit.Icon(signed, "check", 60).Pin(1, 0, -30, 30);
 
         return root.Add(new UISignItem
         {

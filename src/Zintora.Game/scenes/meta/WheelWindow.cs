@@ -57,13 +57,13 @@ public static class WheelWindow
     private static void Reward(SceneObject screen)
     {
         var window = Kit.Window(screen, "恭喜中奖", 680, Theme.Orange, width: 560).Hidden();
-        var rays = Kit.Rays(window.Panel).FromTop(236);
-        var icon = Kit.Icon(window.Panel, null, 200).FromTop(236).Popping(0.1f);
-        Kit.Sparkles(window.Panel, 18, Theme.Gold, Theme.Orange, Theme.Purple).FromTop(236);
+        var rays = Kit.Rays(window.Panel, 300).FromTop(220);
+        var icon = Kit.Icon(window.Panel, null, 200).FromTop(220).Popping(0.1f);
+        Kit.Sparkles(window.Panel, 18, Theme.Gold, Theme.Orange, Theme.Purple).FromTop(220);
 
         var prize = window.Panel.Add(new UIRewardItem
         {
-            m_highLight = Kit.Rays(rays, 260).Turned(15).Owner,
+            m_highLight = Kit.Rays(rays, 240).Turned(15).Owner,
             m_rewardIcon = icon,
             m_rewardCount = Phrase.On(Kit.Text(window.Panel, "", 76, Theme.Ink).FromTop(412).Size(480, 100), "+{0}"),
             m_rewardName = Kit.Text(window.Panel, "", 32, Theme.FadedInk).FromTop(474).Size(480, 44),
