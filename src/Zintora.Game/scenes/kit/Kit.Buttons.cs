@@ -18,7 +18,7 @@ public static partial class Kit
     public static Button Entry(IHasTransform parent, string icon, string text)
     {
         var button = IconButton(parent, icon, Theme.Indigo).Size(146).Named(text);
-        Text(button, text, 30).FromBottom(-34).Size(208, 40);
+        Text(button, text, 30).FromBottom(-34).Size(208, 40).BlocksPointer = true;
         return button;
     }
 
