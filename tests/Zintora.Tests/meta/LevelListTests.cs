@@ -118,8 +118,16 @@ public class LevelListTests : DeviceTest
         game.Find<UIBuyEnergy>();
     });
 
-    internal static void LeaveTheWonLevel(GameDriver game)
+    /// <summary>Takes the rewards that a first win lays over its panel, then goes back to the list.</summary>
+    private static void LeaveTheWonLevel(GameDriver game)
     {
+        for (game.Seconds(3); game.VisibleTexts.Contains("Collect"); game.Seconds(3))
+        {
+            game.Click("Collect");
+            game.Frames(5);
+            if (GameDriver.IsAdShowing)
+                game.WatchAd();
+        }
         game.Click("Levels");
         game.WaitForScene("Level");
         game.Frames(2);

@@ -70,7 +70,7 @@ public static class SettingsScreen
     {
         var mask = Kit.Dim(parent).Hidden();
         var section = Section(parent, top: 1194, height: 200);
-        Caption(section, "昵称", 52);
+        Caption(section, "名字", 52);
         var input = Kit.Input(section).FromBottom(76).Size(PanelWidth - 72, 80);
         var tips = Kit.Text(section, "", 26, Theme.Red).Aligned(TextAlign.Right).Pivot(1, 0.5f).Pin(1, 1, -38, -52).Size(440, 40);
         var editor = input.Owner.Add(new UIPlayerName
