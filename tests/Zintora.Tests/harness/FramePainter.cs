@@ -2,12 +2,19 @@ using SkiaSharp;
 
 namespace Zintora.Tests;
 
-/// <summary>Paints a frame into a picture file, so that a test's screen can be looked at without a window.</summary>
+/// <summary>Paints a frame into a picture, so that a test's screen can be looked at without a window.</summary>
 internal static class FramePainter
 {
     public static void Save(Frame frame, string path)
     {
-        using var bitmap = new SKBitmap((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
+        using var bitmap = Paint(frame);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public static SKBitmap Paint(Frame frame)
+    {
+        var bitmap = new SKBitmap((int)Display.PixelSize.X, (int)Display.PixelSize.Y);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Black);
         foreach (var (texture, clip, first, count) in frame.Batches)
@@ -28,9 +35,7 @@ internal static class FramePainter
             canvas.DrawVertices(triangles, SKBlendMode.Modulate, paint);
             canvas.Restore();
         }
-
-        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.ToArray());
+        return bitmap;
     }
 
     private static SKColor Straight(Color color) =>
