@@ -18,6 +18,12 @@ internal static class InputEvents
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.ReportButton(OnCanvas(next.button.x, next.button.y), next.button.down);
                 break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
+                ReportFinger(next.tfinger, isDown: true);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                ReportFinger(next.tfinger, isDown: false);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.ReportWheel(next.wheel.y);
                 break;
@@ -34,6 +40,9 @@ internal static class InputEvents
 
         Vector2 OnCanvas(float x, float y) => Display.ToCanvas(new Vector2(x, y) * pixelDensity);
     }
+
+    private static void ReportFinger(in SDL_TouchFingerEvent finger, bool isDown) =>
+        Touchscreen.Report((long)finger.fingerID, Display.ToCanvas(new Vector2(finger.x, finger.y) * Display.PixelSize), isDown);
 
     private static Key? KeyFor(in SDL_KeyboardEvent press) => press.key switch
     {

@@ -118,6 +118,13 @@ public sealed partial class Transform : IHasTransform
         Owner.RefreshActivation();
     }
 
+    /// <summary>Turns the forward axis to a world point, upright.</summary>
+    public void LookAt(Vector3 point)
+    {
+        if (point != Position)
+            Rotation = Geometry.LookRotation(point - Position);
+    }
+
     public bool IsWithin(Transform ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>The descendant at a path of names such as "Arm/Hand", active or not.</summary>

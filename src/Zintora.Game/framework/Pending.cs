@@ -6,4 +6,3 @@ namespace Zintora.Game.Awaited;
 public class UIShowModel { public void Release() { } }
 public class UIBag;
 public class UIShop;
-public class CameraController { public void Init() { } }

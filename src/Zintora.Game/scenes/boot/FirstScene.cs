@@ -15,6 +15,7 @@ public static class FirstScene
         BuildView(app);
         app.Child(nameof(AudioClipManager)).Add(new AudioClipManager { m_resource = Sounds() });
         app.Child(nameof(GameSaverApplication)).Add(new GameSaverApplication());
+        app.Child(nameof(TimersManager)).Add(new TimersManager());
         app.Child(nameof(FxSdk)).Add(new FxSdk());
         scene.Child(nameof(SetupGame)).Add(new SetupGame());
 
