@@ -58,5 +58,30 @@ public class PopoutTests : DeviceTest
         Assert.Equal(energy + ExcelConstantHelper.GetIntData(EExcelConstantID.ENERGY_BUY_COUNT), Player.m_energy.Energy);
     });
 
-    private static void Open(params EPopoutType[] types) => Array.ForEach(types, type => GameSystem.EventMgr.TriggerEvent(new ShowPopoutArgs(type)));
+    [Fact]
+    public void AScreenHearsItsEventsWhileHiddenAndUntilItIsDestroyed() => Device.Run(game =>
+    {
+        game.WaitForHome();
+        var root = Canvas.Cover(new SceneObject("Screen"), (int)Layer.Window).Owner;
+        var (host, button) = (root.Child("Host"), Kit.Button(root, "Open", Theme.Blue).Hidden());
+        button.Owner.Add(new PopoutButton { m_popoutType = EPopoutType.Energy });
+        host.Add(new Screen { m_uiObj = button.Owner });
+        GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Shop_Show));
+        game.Click(button);
+        Assert.True(Popouts.PopoutIsShowing(EPopoutType.Energy));
+
+        button.Hidden();
+        host.Get<Screen>()!.Destroy();
+        game.Frames();
+        GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Shop_Show));
+        Assert.False(button.Owner.IsActive);
+    });
+
+    private static void Open(params EPopoutType[] types) =>
+        Array.ForEach(types, type => GameSystem.EventMgr.TriggerEvent(new ShowPopoutArgs(type)));
+
+    private sealed class Screen : UIBase
+    {
+        public override SysEventData[] GetUIEventMap() => [new(EEventType.Shop_Show, Show)];
+    }
 }

@@ -79,11 +79,14 @@ public class UIFlyGift : UIBase
         void OnAdFinished(bool isWatched)
         {
             // A reward that is dropped or refused leaves the card to be picked again.
-            if (!isWatched || !(isMoney ? ShowPPFxReward(FxRewardEvents.FX_EVENT_FLY_PP_1) : ShowPuzzleReward(FxRewardEvents.FX_EVENT_FLY_PUZZLE_1)))
+            if (!isWatched || !OpenReward())
                 return;
             m_curGiftList.Remove(gift);
             clickButton.OnSelected(gift);
         }
+
+        bool OpenReward() =>
+            isMoney ? ShowPPFxReward(FxRewardEvents.FX_EVENT_FLY_PP_1) : ShowPuzzleReward(FxRewardEvents.FX_EVENT_FLY_PUZZLE_1);
     }
 
     private void ShowEnterBtn() => m_UIFlyGiftEntrance?.ShowSelf();

@@ -119,5 +119,6 @@ public abstract class UIRewardOffer : UIBase
 
     /// <summary>What differs between the currencies.</summary>
     protected sealed record Terms(
-        EFxCurrencyType Currency, EItemId Item, EFlyItemTarget Counter, AdScene RewardAd, AdScene ClosingAd, float DelayShowCancel, string FreeLogLine);
+        EFxCurrencyType Currency, EItemId Item, EFlyItemTarget Counter, AdScene RewardAd, AdScene ClosingAd,
+        float DelayShowCancel, string FreeLogLine);
 }

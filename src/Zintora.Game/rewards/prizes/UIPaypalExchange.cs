@@ -22,7 +22,11 @@ public class UIPaypalExchange : UIBase
 
     /// <summary>In the order of the rules' items.</summary>
     private (Button Button, Sprite Sprite, string Name)[] Prizes =>
-        [(m_iPhoneBtn, m_iphoneBtnSprite, "iPhone 12 Pro"), (m_watchBtn, m_WatchSprite, "Apple Watch"), (m_airPodsBtn, m_AirPodsSprite, "AirPods Pro")];
+    [
+        (m_iPhoneBtn, m_iphoneBtnSprite, "iPhone 12 Pro"),
+        (m_watchBtn, m_WatchSprite, "Apple Watch"),
+        (m_airPodsBtn, m_AirPodsSprite, "AirPods Pro"),
+    ];
 
     public override SysEventData[] GetUIEventMap() =>
         [new(EEventType.Paypal_Update, OnUpdateFx), new(EEventType.Paypal_Enable, LoadItems), new(EEventType.Paypal_ShowGiftExchange, Show)];

@@ -58,7 +58,8 @@ public static class Popouts
         Kit.Text(panel, "当前拥有", 28, Theme.FadedInk).Aligned(TextAlign.Right).FromBottom(62, -110).Size(220, 40);
         Kit.Icon(panel, "coin", 42).FromBottom(62, 32);
         var gold = Kit.Text(panel, "", 30, Theme.Ink).Aligned(TextAlign.Left).FromBottom(62, 140).Size(160, 40);
-        return root.Add(Framed(window, new UIBuyEnergy { m_buyEnergyBtn = buy, m_buyCountTx = count, m_spendCountTx = price, m_remainGoldTx = gold }));
+        var popout = new UIBuyEnergy { m_buyEnergyBtn = buy, m_buyCountTx = count, m_spendCountTx = price, m_remainGoldTx = gold };
+        return root.Add(Framed(window, popout));
     }
 
     private static Popout_Debug Debug(SceneObject root)

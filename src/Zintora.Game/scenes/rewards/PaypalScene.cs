@@ -30,7 +30,8 @@ public static class PaypalScene
         var content = Kit.Group(host, "Content").Hidden();
         var counter = Kit.Counter(content, icon, width);
         Kit.FlyTarget(counter.Icon, target);
-        host.Add(new UIPaypalButton { m_uiObj = content, m_currencyType = currency, m_paypalButton = Kit.Pressable(content), m_cashTx = counter.Value });
+        var button = Kit.Pressable(content);
+        host.Add(new UIPaypalButton { m_uiObj = content, m_currencyType = currency, m_paypalButton = button, m_cashTx = counter.Value });
     }
 
     private static void CashOffer(SceneObject windows)

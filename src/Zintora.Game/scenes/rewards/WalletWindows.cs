@@ -17,13 +17,12 @@ internal static class WalletWindows
     {
         var (host, window) = RewardKit.Screen(windows, "Balance", "我的余额", 800, Theme.Green);
         RewardKit.Showpiece(window.Panel, "wallet", 216, 200);
-        var row = Kit.Row(window.Panel).FromTop(520).Size(560, 124);
         host.Add(new UIPaypalBalance
         {
             m_uiObj = window.Root,
             m_curCashTx = Kit.Text(window.Panel, "", 92, Theme.Money).FromTop(390),
-            m_cashOutTargetTips = Kit.Paragraph(row, "", 26).FromTop(40).Size(530, 40),
-            m_moreCashTips = Kit.Text(row, "", 30, Theme.Red).FromTop(84).Size(530, 40),
+            m_cashOutTargetTips = Kit.Paragraph(window.Panel, "", 28).FromTop(496).Size(570, 40),
+            m_moreCashTips = Kit.Text(window.Panel, "", 32, Theme.Red).FromTop(546),
             m_cashOutBtn = Kit.Button(window.Panel, "提现", Theme.Green).FromBottom(132).Size(380, 108),
             m_closeBtn = window.CloseButton(),
         });
@@ -78,7 +77,8 @@ internal static class WalletWindows
             textTemplate = new("Text", root =>
             {
                 // At the anchored origin, where the pool starts it, a text stands just beyond the strip's right end.
-                root.Pivot(0, 0.5f).Pin(1, 0.5f, 0, 0).Size(680, 40).Add(new TextEx { Font = Theme.BodyFont, FontSize = 26, Align = TextAlign.Left });
+                root.Pivot(0, 0.5f).Pin(1, 0.5f, 0, 0).Size(680, 40);
+                root.Add(new TextEx { Font = Theme.BodyFont, FontSize = 26, Align = TextAlign.Left });
                 return root.Add(new UIPaypalDrawMarqueeTextSite { rightToLeft = true });
             }),
         });

@@ -1,3 +1,4 @@
+using System.Net;
 using static Zintora.Game.FxSDKHelper;
 
 namespace Zintora.Tests;
@@ -121,6 +122,28 @@ public class ExchangeJourneyTests : RewardScreenTest
     }
 
     [Fact]
+    public void TheMaskCoversAReviewAndAFailedOneMarksNothing()
+    {
+        Device.Customise = host => host with { Http = new FailingReviews { InnerHandler = host.Http } };
+        Device.Run(game =>
+        {
+            Start(game);
+            FxSdk.CollectCash(30, "Puzzle", CashType.fixType);
+            var prize = game.Find<UIPaypalExchangeItem>();
+            game.Click(Counter(EFxCurrencyType.Puzzle).m_paypalButton);
+            game.Click(game.Find<UIPaypalExchange>().m_airPodsBtn);
+            game.Click(prize.m_exchangeBtn);
+            ConfirmAddress(game);
+            game.Snapshot("rewards-waiting");
+            Assert.False(GameDriver.CanClick(prize.m_exchangeBtn));
+
+            FailingReviews.Answer.SetResult(new HttpResponseMessage(HttpStatusCode.InternalServerError));
+            game.WaitForText("The exchange failed");
+            Assert.Equal((30, true), (Pieces, GameDriver.CanClick(prize.m_exchangeBtn)));
+        });
+    }
+
+    [Fact]
     public void ConfirmComparesBothAddressesAsTheyStandAndTrimsTheOneItSends() => Device.Run(game =>
     {
         Start(game);
@@ -197,5 +220,13 @@ public class ExchangeJourneyTests : RewardScreenTest
     {
         game.WaitForText(OrvikTextLocalization.GetTranslageText(origin));
         game.Until(() => Stage.Find<Popout_Tips>() == null);
+    }
+
+    private sealed class FailingReviews : DelegatingHandler
+    {
+        public static TaskCompletionSource<HttpResponseMessage> Answer { get; } = new();
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            request.RequestUri!.AbsolutePath.EndsWith("/review", StringComparison.Ordinal) ? Answer.Task : base.SendAsync(request, cancellation);
     }
 }

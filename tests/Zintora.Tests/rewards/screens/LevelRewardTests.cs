@@ -4,6 +4,32 @@ namespace Zintora.Tests;
 
 public class LevelRewardTests : RewardScreenTest
 {
+    [Fact]
+    public void TheFirstLevelGivesMoneyThenPiecesAndABonusForItsFirstWin() => Device.Run(game =>
+    {
+        Start(game);
+        game.StartLevel();
+        game.TapGoodGroup();
+        game.Click(game.Find<UIPaypalReward>().m_freeBtn!);
+        Assert.Equal((100, 0), (Cash, Pieces));
+        game.TapGoodGroup();
+        game.Click(game.Find<UIPaypalPuzzle>().m_freeBtn!);
+        Assert.Equal(5, Pieces);
+
+        game.PlayToWin();
+        var panel = PPFxHelper.Instance.uiPassLevel;
+
+        // The end bonus may have fired a reward block, whose pop-up comes first.
+        if (!panel.IsShow)
+            game.Click("Collect");
+        Look(game, panel, "first-win");
+        var before = Cash;
+        game.Click(panel.freeBtn);
+        game.Click(panel.tmpOkBtn);
+        Assert.True(Cash > before);
+        game.WaitForText(Dollars.Fixed(Cash));
+    });
+
     [Theory]
     [InlineData(false, false, new[] { 3 })]
     [InlineData(true, false, new[] { 3 })]
@@ -99,7 +125,7 @@ public class LevelRewardTests : RewardScreenTest
             Assert.False(entrance.IsShow);
             game.Until(() => entrance.IsShow, 2);
             Assert.True(entrance.image.Transform.Position.Y > 1000);
-            game.Until(() => !entrance.IsShow);
+            game.Until(() => !entrance.IsShow, 21);
         }
     });
 
@@ -116,6 +142,26 @@ public class LevelRewardTests : RewardScreenTest
         game.Seconds(1.5);
         Assert.False(timed.m_rewardBtn.Owner.IsActive);
         game.Until(() => timed.m_rewardBtn.Owner.IsActive, 1);
+    });
+
+    [Fact]
+    public void APassedMilestoneIsTickedOnceItsRewardIsTaken() => Device.Run(game =>
+    {
+        Start(game);
+        var root = Canvas.Cover(new SceneObject("Milestone"), (int)Layer.Window).Owner;
+        var item = root.Add(new UIPaypalRewardPrograssItem
+        {
+            m_leveCountTx = Kit.Text(root, ""),
+            m_receivedBtn = Kit.Button(root, "", Theme.Green),
+            m_canReceiveObj = root.Child("Reached"),
+            m_tickObj = root.Child("Tick"),
+        });
+        item.SetItemData(new ObjPaypalReward { Level = 3, IsPassed = true });
+        game.Click(item.m_receivedBtn);
+        Assert.False(item.m_tickObj.IsActive);
+        game.Click("Collect");
+        game.WatchAd();
+        game.Until(() => item.m_tickObj.IsActive && !item.m_receivedBtn.Owner.IsActive);
     });
 
     /// <summary>Lays a level's rewards over the home, to drive them without a board.</summary>
