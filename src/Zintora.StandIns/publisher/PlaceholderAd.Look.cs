@@ -61,5 +61,6 @@ public sealed partial class PlaceholderAd
     }
 
     private static void Text(SceneObject parent, string text, float size, Color color, float y) =>
-        Place(parent, new(0, y), new(parent.Transform.Size.X, size * 3)).Add(new Label { Font = Font, Text = text, FontSize = size, Color = color });
+        Place(parent, new(0, y), new(parent.Transform.Size.X, size * 3))
+            .Add(new Label { Font = Font, Text = text, FontSize = size, Color = color });
 }

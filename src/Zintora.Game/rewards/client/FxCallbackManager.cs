@@ -16,7 +16,8 @@ public sealed class FxCallbackManager(FxSdk fxSdk, InitInfo initInfo, FxConfig c
         .Save();
 
     /// <param name="onSuccess">Gets the review's id, after the item's value has left the holding.</param>
-    public void SendReview(string email, string account, FxItem item, string currency, FxBase.SuccessDelegate onSuccess, FxBase.FailDelegate onFail)
+    public void SendReview(
+        string email, string account, FxItem item, string currency, FxBase.SuccessDelegate onSuccess, FxBase.FailDelegate onFail)
     {
         FxBase.Log($"{FxSdk.CASH_URL} : {ReviewRequest(FxBase.Withheld, account, item, currency)}");
         FxBase.HttpPostJson(fxSdk, FxSdk.CASH_URL, ReviewRequest(email, account, item, currency), FxSdk.SECRET, OnReply, onFail, email);
@@ -56,5 +57,7 @@ public sealed class FxCallbackManager(FxSdk fxSdk, InitInfo initInfo, FxConfig c
             ("email", email),
             ("item_name", item.name),
             ("item_value", item.value))),
-        ("condition_info", FxJson.Object(("config_version", config.configVersion ?? ""), ("achievement", Counters.GetAllAchievement(currency))))));
+        ("condition_info", FxJson.Object(
+            ("config_version", config.configVersion ?? ""),
+            ("achievement", Counters.GetAllAchievement(currency))))));
 }

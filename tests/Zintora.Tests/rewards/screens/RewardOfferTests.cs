@@ -54,7 +54,7 @@ public class RewardOfferTests : RewardScreenTest
         Assert.False(offer.m_closeBtn.Owner.IsActive);
         game.Click(offer.m_freeBtn!);
 
-        Assert.InRange(Pieces, 2, 4);
+        Assert.InRange(Pieces, 4, 6);
         Assert.Equal(($"X{Pieces}", Pieces), (offer.m_addPuzzleTx.Text, game.Find<UIFlyItem>().m_item.m_data!.Count));
         game.Until(() => Counter(EFxCurrencyType.Puzzle).m_cashTx.Text == $"{Pieces}");
     });
