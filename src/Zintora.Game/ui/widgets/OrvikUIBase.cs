@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zintora.Game;
 
 /// <summary>The kinds of engine component that a widget can bind.</summary>
@@ -39,7 +41,7 @@ public class OrvikUIBase : Component
         return null;
     }
 
-    public bool isComponentValid(Component? component)
+    public bool isComponentValid([NotNullWhen(true)] EngineObject? component)
     {
         if (component is { IsAlive: true })
             return true;
