@@ -5,6 +5,8 @@ public sealed class Texture(string name, int width, int height, byte[] pixels) :
 {
     private Texture? grey;
 
+    public static Texture White { get; } = new("White", 1, 1, [255, 255, 255, 255]);
+
     public int Width { get; } = width;
 
     public int Height { get; } = height;

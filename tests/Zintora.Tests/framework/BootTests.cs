@@ -1,3 +1,5 @@
+using Zintora.StandIns;
+
 namespace Zintora.Tests;
 
 public class BootTests : DeviceTest
@@ -45,5 +47,29 @@ public class BootTests : DeviceTest
             Assert.Equal(scenes[0], Stage.ActiveScene.Name);
             Assert.Equal((music, true), (AudioManager.Instance.BGMAudio.Clip?.Name, AudioManager.Instance.BGMAudio.IsPlaying));
         }
+    });
+
+    [Fact]
+    public void TheCrashReporterStartsWithItsSettingAndFeedsTheLogFile()
+    {
+        Device.Settings["CrashReporterId"] = "0123456789";
+        Device.Run(game =>
+        {
+            game.WaitForHome();
+            Assert.Equal("0123456789", ((StandInCrashReporter)App.Host.Java.OpenClass(StandInCrashReporter.ClassName)).ApplicationId);
+            EngineLog.Info("a line after the start");
+
+            // Once from the logger itself, and once from the reporter.
+            using var file = new StreamReader(File.Open(Path.Combine(App.Host.DataFolder, "Debug.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            Assert.Equal(2, file.ReadToEnd().Split('\n').Count(line => line.Contains("a line after the start")));
+        });
+    }
+
+    [Fact]
+    public void WithoutTheApplicationObjectNoServiceStarts() => Device.RunEngine(game =>
+    {
+        new SceneObject("Setup").Add(new SetupGame());
+        game.Frames();
+        Assert.EndsWith("Game Obj _AppObject is not exist! Exit this game", Assert.Single(game.Log));
     });
 }

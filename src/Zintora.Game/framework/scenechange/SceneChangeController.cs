@@ -95,7 +95,7 @@ public sealed class SceneChangeController : ComponentSingleton<SceneChangeContro
         if (Stage.GetScene(m_loadingSceneName) is { IsLoaded: true })
             yield return Stage.Unload(m_loadingSceneName);
 
-        var loading = BeginLoad(m_loadingSceneName);
+        var loading = BeginLoads([m_loadingSceneName])[0];
         var load = loading.m_async;
         yield return Until(() =>
         {
@@ -122,7 +122,7 @@ public sealed class SceneChangeController : ComponentSingleton<SceneChangeContro
     private static IEnumerator LoadTargets(List<string> sceneNames, ChangeSceneLoaing screen)
     {
         Debugger.Log("加载新场景:{0}", sceneNames.Count);
-        var loads = sceneNames.ConvertAll(BeginLoad);
+        var loads = BeginLoads(sceneNames);
         yield return Until(() => loads.TrueForAll(load => load.m_async.Progress >= Ready));
 
         Debugger.Log("[tolva]准备完成场景加载");
@@ -146,11 +146,12 @@ public sealed class SceneChangeController : ComponentSingleton<SceneChangeContro
         });
     }
 
-    private static LoadingData BeginLoad(string sceneName)
+    // Held back only once all have begun: an unknown name must not leave the others waiting for ever.
+    private static List<LoadingData> BeginLoads(List<string> sceneNames)
     {
-        var load = Stage.Load(sceneName, SceneLoadMode.Additive);
-        load.AllowActivation = false;
-        return new LoadingData(sceneName, load);
+        var loads = sceneNames.ConvertAll(name => new LoadingData(name, Stage.Load(name, SceneLoadMode.Additive)));
+        loads.ForEach(load => load.m_async.AllowActivation = false);
+        return loads;
     }
 
     private static IEnumerator Until(Func<bool> condition)
