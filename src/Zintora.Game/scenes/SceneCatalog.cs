@@ -21,5 +21,9 @@ public static class SceneCatalog
         Stage.Register("Sign", SignScene.Build);
         Stage.Register("Level", LevelScene.Build);
         Stage.Register("Paypal", PaypalScene.Build);
+        DormantScenes.Register();
+
+        // The tables name the icon atlas by its path in the bundles; the bag's widgets look for it among the built-in assets.
+        BuiltInAssets.Register("Assets/Atlas/icons.atlas", () => BuiltInAssets.Load<SpriteAtlas>("Atlas/icons")!);
     }
 }

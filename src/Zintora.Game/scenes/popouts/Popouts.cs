@@ -15,6 +15,8 @@ public static class Popouts
                 Record(EPopoutType.Tips, Tips, EPopoutShowSequence.Level1, EPopoutDepth.Death1),
                 Record(EPopoutType.Energy, Energy),
                 Record(EPopoutType.Debug, Debug),
+                Record(EPopoutType.Bag, Bag),
+                Record(EPopoutType.AdReward, AdReward),
             ],
         });
         return canvas.Add(new PopoutMgr
@@ -73,6 +75,21 @@ public static class Popouts
             m_language_chinese = Kit.Choice(window.Panel, "简体中文", languages).FromTop(380, -110),
             m_language_english = Kit.Choice(window.Panel, "English", languages).FromTop(380, 110),
         }));
+    }
+
+    private static Popout_Bag Bag(SceneObject root)
+    {
+        var window = Kit.Window(root.Stretch(), "背包", 760);
+        var list = Kit.ScrollList(Kit.Row(window.Panel).Stretch(30, 44, 30, 84), new Vector2(120), columns: 4).Stretch(12);
+        return root.Add(Framed(window, new Popout_Bag { m_parent = list.Content }));
+    }
+
+    private static Popout_AdReward AdReward(SceneObject root)
+    {
+        var window = Kit.Window(root.Stretch(), "你的奖励", 540, Theme.Orange);
+        Kit.Rays(window.Panel);
+        var stand = Kit.Group(window.Panel, "Model");
+        return root.Add(Framed(window, new Popout_AdReward { m_showModel = stand.Add(new UIShowModel { m_modelParent = stand.Transform }) }));
     }
 
     /// <summary>Gives a popout the window's title, close button, mask and animations.</summary>
