@@ -21,7 +21,7 @@ internal static class AtlasBaker
             var atlas = Pack(step.Sources("*.svg", name));
             step.Write($"Resources/Atlas/{name}.atlas", atlas);
             if (name == BundledAtlas)
-                BundleBaker.Bake(step, ($"Assets/Atlas/{name}.atlas", new BundleEntry(name, BundleEntryKind.Atlas, atlas)));
+                BundleBaker.Bake(step, ($"Assets/Atlas/{name}.atlas", new BundleEntry(name, BundleEntryKind.Atlas, atlas)), BundleBaker.GoldEffect);
         }
     }
 

@@ -22,8 +22,5 @@ public static class SceneCatalog
         Stage.Register("Level", LevelScene.Build);
         Stage.Register("Paypal", PaypalScene.Build);
         DormantScenes.Register();
-
-        // The tables name the icon atlas by its path in the bundles; the bag's widgets look for it among the built-in assets.
-        BuiltInAssets.Register("Assets/Atlas/icons.atlas", () => BuiltInAssets.Load<SpriteAtlas>("Atlas/icons")!);
     }
 }

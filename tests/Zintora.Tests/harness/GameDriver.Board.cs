@@ -56,6 +56,15 @@ public sealed partial class GameDriver
         return Level.m_uiController.m_uiLose;
     }
 
+    /// <summary>Whether a control can be clicked. If it cannot, this closes a window that covers it, as far as one can be closed.</summary>
+    public bool Uncover(IHasTransform control)
+    {
+        if (CanClick(control))
+            return true;
+        CloseWindow();
+        return false;
+    }
+
     private static int Needed(LevelTrial trial) => trial.Goals.m_targetProperties.Sum(mission => mission.Count);
 
     private void PlayOut(Action move)

@@ -14,7 +14,7 @@ public sealed class UIBagItem : OrvikScrollGridItem
     {
         (m_itemId, m_itemCount) = (BagItemIdCount)datas[index]!;
         m_item = DICT_ITEMS.Para[m_itemId];
-        (m_itemIcon.Name, m_itemIcon.Count) = (m_item.NAME, m_itemCount);
+        (m_itemIcon.Name, m_itemIcon.Count) = (m_item.NAME ?? "", m_itemCount);
         m_itemIcon.CreateSprite(m_item.ATLAS, m_item.ICON);
     }
 }

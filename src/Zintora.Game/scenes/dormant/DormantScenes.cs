@@ -1,6 +1,6 @@
 namespace Zintora.Game.Scenes;
 
-/// <summary>The scenes of the states that no path of the game leads to.</summary>
+/// <summary>The scenes and assets that no path of the game leads to.</summary>
 public static class DormantScenes
 {
     public static void Register()
@@ -11,6 +11,10 @@ public static class DormantScenes
         Stage.Register("Achievement", Achievement);
         Stage.Register("Net", Net);
         Stage.Register("ReStart", scene => Kit.Text(Kit.Screen(scene, "ReStart", Layer.Screen), "正在重新开始", 48));
+        BuiltInAssets.Register(FxPath.Gold, () => new Template("Fx_Gold", root => Kit.Sparkles(Kit.Icon(root, "coin", 160), 16)));
+
+        // The tables name the icon atlas by its path in the bundles; the bag's widgets look for it among the built-in assets.
+        BuiltInAssets.Register("Assets/Atlas/icons.atlas", () => BuiltInAssets.Load<SpriteAtlas>("Atlas/icons")!);
     }
 
     private static void Achievement(Scene scene)
