@@ -45,6 +45,7 @@ public class StateSwitchTests : RootTest
         Assert.True(Probe<Outer>().SysEnabled && Probe<Inner>().SysEnabled);
         GameRoot.SwitchToState(Root);
         Assert.Equal(reached, GameRoot.CurState);
+        Assert.Contains(game.Log, line => line.Contains("probe failed"));
     });
 
     [Theory]

@@ -17,6 +17,7 @@ public sealed class UIShowModel : Component
             return;
 
         m_model.Transform.SetParent(m_modelParent, keepWorldPlacement: false);
+        m_model.Transform.LocalPosition = Vector3.Zero;
         if (m_modelLayer.Length > 0)
             CommonHelper.SetTransfromLayer(m_model.Transform, LayerNames.NumberOf(m_modelLayer));
     }
