@@ -22,9 +22,11 @@ public class BoardPlayTests : LevelTest
         game.Seconds(0.3);
         Assert.False(cleared.IsAlive);
         AssertViewsMatchCells(game);
-        Assert.Contains(game.Player.m_achievements.GetAllAchievements(), achievement => achievement.TargetValue == 1024 && !achievement.isFinished());
+
+        var achievement = AchievementHelper.Instance!.m_mergeNumAchievements[1024];
+        Assert.False(achievement.isFinished());
         game.TapCell(0, 0);
-        Assert.Contains(game.Player.m_achievements.GetAllAchievements(), achievement => achievement.TargetValue == 1024 && achievement.isFinished());
+        Assert.True(achievement.isFinished());
     });
 
     [Theory]
@@ -52,7 +54,8 @@ public class BoardPlayTests : LevelTest
         {
             game.WaitForHome();
             var row = DICT_LEVEL.Para[1];
-            (row.TABLE_SIZE, row.AVAILABLE_NUM, row.MISSION_NUM, row.MISSION_NUM_COUNT) = ([rows, columns], [2048], [2, 64, 128, 2048], [1, 20, 120, 4]);
+            (row.TABLE_SIZE, row.AVAILABLE_NUM) = ([rows, columns], [2048]);
+            (row.MISSION_NUM, row.MISSION_NUM_COUNT) = ([2, 64, 128, 2048], [1, 20, 120, 4]);
             game.StartLevel(dismissGoal: false);
             var views = Stage.FindAll<CellObj>();
             Assert.DoesNotContain(views, GameDriver.CanClick);
@@ -92,6 +95,24 @@ public class BoardPlayTests : LevelTest
         game.TapCell(1 - marked.Row, 0);
         game.Until(() => MovesShown(game) == 10 - 4 + 5);
     });
+
+    [Fact]
+    public void TheSecondMoveBringsARewardBlockWhoseOfferCoversTheBoard()
+    {
+        Device.Settings["ServiceUrl"] = "";
+        Device.Run(game =>
+        {
+            Open(game, "2 2 / 4 4");
+            game.TapGoodGroup();
+            game.TapGoodGroup();
+            var block = Assert.Single(game.Level.m_table.m_tableData.Cells, cell => cell.Holds(EProperty.AreaMostNumPP)).m_tablePos;
+
+            game.TapCell(block.Row, block.Col);
+            game.WaitForText("Collect");
+            Assert.DoesNotContain(Stage.FindAll<CellObj>(), GameDriver.CanClick);
+            Assert.Equal(PPFxHelper.EFxProperty.Puzzle, PPFxHelper.Instance.m_fxPropertyType);
+        });
+    }
 
     [Theory]
     [InlineData(16, 0.25f, true)]

@@ -31,8 +31,12 @@ internal static class Boards
         }
     }
 
-    public static string Text(TableData board) => string.Join(" / ", board.Cells.Select(Text).Chunk(board.m_tableCol).Select(row => string.Join(' ', row)));
+    public static string Text(TableData board) =>
+        string.Join(" / ", board.Cells.Select(Text).Chunk(board.m_tableCol).Select(row => string.Join(' ', row)));
 
-    private static string Text(CellData cell) =>
-        cell.IsEmpty ? "." : (cell.IsBomb ? $"{Letters[cell.m_propertyID - (int)EProperty.Horizontal]}" : "") + (cell.m_number == 0 ? "" : cell.m_number);
+    private static string Text(CellData cell)
+    {
+        var letter = cell.IsBomb ? $"{Letters[cell.m_propertyID - (int)EProperty.Horizontal]}" : "";
+        return cell.IsEmpty ? "." : $"{letter}{cell.m_number:#}";
+    }
 }

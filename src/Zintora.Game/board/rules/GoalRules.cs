@@ -1,6 +1,6 @@
 namespace Zintora.Game;
 
-/// <summary>The count of moves, score, stars and missions, and the steps of the end bonus. Like <see cref="TableRules"/>, it needs no scene.</summary>
+/// <summary>The count of moves, score, stars and missions, and the steps of the end bonus. It needs no scene.</summary>
 public abstract class GoalRules : Component
 {
     private const int NoMission = 999;

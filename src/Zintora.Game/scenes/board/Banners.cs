@@ -63,7 +63,9 @@ internal static class Banners
         Kit.Icon(ribbon, "star", 80).Pin(1, 0.5f, -66, 6).Turned(-14);
         root.Add(new Animator
         {
-            Entry = new AnimationClip("Cheer").Scale(ribbon, (0.15f, 0), (0.45f, 1, Ease.OutBack)).MoveY(ribbon, (1.15f, 640), (1.45f, PropBar.Y - 2)),
+            Entry = new AnimationClip("Cheer")
+                .Scale(ribbon, (0.15f, 0), (0.45f, 1, Ease.OutBack))
+                .MoveY(ribbon, (1.15f, 640), (1.45f, PropBar.Y - 2)),
         });
         return root;
     }

@@ -60,7 +60,10 @@ internal sealed class BoardEffects
         bursts.Add((Clock.Frame, root.Transform.Position.XY, color));
 
         root.Add(new Flash(0.16f, (mesh, age) =>
-            mesh.AddStamp(null, Vector2.Zero, new Vector2(Pitch * 0.9f * (1 - age * age)), 0, Color.Lerp(color, Color.White, 0.5f * (1 - age)))));
+        {
+            var tile = Rect.Around(Vector2.Zero, new Vector2(Pitch * 0.9f * (1 - age * age)));
+            AddBlock(mesh, tile, 24, Color.Lerp(color, Color.White, 0.5f * (1 - age)));
+        }));
         root.Size(Pitch * 0.5f).Add(new ParticleEmitter
         {
             Colors = [color, color, Color.Lerp(color, Color.White, 0.45f)],
@@ -73,7 +76,10 @@ internal sealed class BoardEffects
         });
     }
 
-    private BombFx Bomb(EProperty kind, Func<SceneObject, Action<Mesh, float>> shape, params Color[] sparks) => new(kind, new Template($"{kind} blast", root =>
+    private BombFx Bomb(EProperty kind, Func<SceneObject, Action<Mesh, float>> shape, params Color[] sparks) =>
+        new(kind, new Template($"{kind} blast", root => Blast(root, shape, sparks)));
+
+    private void Blast(SceneObject root, Func<SceneObject, Action<Mesh, float>> shape, Color[] sparks)
     {
         Raise(root);
         root.Add(new Flash(0.42f, shape(root)));
@@ -89,7 +95,7 @@ internal sealed class BoardEffects
             Lifetime = (0.3f, Seconds),
             Spin = 300,
         });
-    }));
+    }
 
     /// <summary>A bar of light that shoots to both edges of the board and thins away.</summary>
     private Action<Mesh, float> Beam(SceneObject root, Vector2 along)

@@ -74,7 +74,8 @@ internal static class CellTemplate
                 .ScaleX(body, (0, 1), (0.06f, 1.08f, Ease.Out), (0.15f, 0.98f), (0.22f, 1))
                 .ScaleY(body, (0, 1), (0.06f, 0.84f, Ease.Out), (0.15f, 1.04f), (0.22f, 1)))
             .On("Pop", new AnimationClip("Pop").Scale(body, (0, 0.7f), (0.09f, 1.16f, Ease.Out), (0.22f, 1)))
-            .On("Error", new AnimationClip("Error").MoveX(body, (0, 0), (0.04f, -shake), (0.11f, shake), (0.18f, -shake * 0.7f), (0.25f, shake * 0.4f), (0.3f, 0)));
+            .On("Error", new AnimationClip("Error")
+                .MoveX(body, (0, 0), (0.04f, -shake), (0.11f, shake), (0.18f, -shake * 0.7f), (0.25f, shake * 0.4f), (0.3f, 0)));
 
         var throb = new AnimationClip("Throb") { Loops = true }.Scale(bombIcon, (0, 1), (0.45f, 1.05f), (0.9f, 1));
         for (var kind = EProperty.Horizontal; kind <= EProperty.AreaMostNumPuzzle; kind++)

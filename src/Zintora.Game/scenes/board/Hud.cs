@@ -34,7 +34,7 @@ internal static class Hud
             m_uiLose = ResultWindows.Lose(windows),
             m_showLimit = movesLeft,
             m_showGrades = Kit.Text(top, "", 38).Aligned(TextAlign.Left).Pivot(0, 0.5f).At(40, ScoreY + 16).Size(170, 44).Pulsing(),
-            m_showHighestScoreTx = Kit.Text(best, "", 24, Theme.Lilac).Aligned(TextAlign.Left).Pivot(0, 0.5f).Pin(0, 0.5f, 0, 0).Size(110, 30).After(best),
+            m_showHighestScoreTx = ValueAfter(best),
             m_addMoveTips = tip,
             m_addMoveCountTx = Kit.Text(pill, "", 38).Size(40, 48).Offset(15, 0),
             m_addMoveAnim = top.Add(new TweenPlayer { Duration = 1, Apply = t => pill.Offset(84, 36 + 30 * t) }),
@@ -56,8 +56,9 @@ internal static class Hud
         return (mark.Transform, cover);
     }
 
-    private static Label After(this Label label, Label caption)
+    private static Label ValueAfter(Label caption)
     {
+        var label = Kit.Text(caption, "", 24, Theme.Lilac).Aligned(TextAlign.Left).Pivot(0, 0.5f).Pin(0, 0.5f, 0, 0).Size(110, 30);
         label.Owner.Add(new Follower(caption));
         return label;
     }

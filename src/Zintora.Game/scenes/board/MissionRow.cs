@@ -7,13 +7,16 @@ internal static class MissionRow
     public static MissionItemController Compact(IHasTransform parent) => Build(parent, root =>
     {
         var tile = Kit.Icon(root, null, 76).Offset(-30, 0);
-        var count = Kit.Text(root, "", 42, Theme.Ink).Aligned(TextAlign.Left).Size(62, 56).Offset(42, 2);
+        var count = Kit.Text(root, "", 42, Theme.Ink).Aligned(TextAlign.Left).Pivot(0, 0.5f).Size(62, 56).Offset(12, 2);
         return Item(root, tile, count, mark => mark.Size(52).Offset(36, 2));
     });
 
     /// <summary>Large tiles with their count underneath.</summary>
     public static MissionItemController Large(IHasTransform parent) => Build(parent, root =>
-        Item(root, Kit.Icon(root, null, 108).Offset(0, 30), Kit.Text(root, "", 52, Theme.Ink).Size(110, 64).Offset(0, -56), mark => mark));
+    {
+        var count = root.Child("Count").Size(136, 64).Offset(0, -56).Add(new Times { Font = Theme.Font, FontSize = 48, Color = Theme.Ink });
+        return Item(root, Kit.Icon(root, null, 108).Offset(0, 30), count, mark => mark);
+    });
 
     /// <summary>Tiles with their outcome on a corner.</summary>
     public static MissionItemController Outcomes(IHasTransform parent) => Build(parent, root =>
@@ -35,6 +38,12 @@ internal static class MissionRow
         m_failObj = placeMark(Kit.Icon(root, "cross")).Popping().Owner,
         m_sucessParticle = Kit.Sparkles(tile, 5, Theme.Gold, Theme.Green).Owner,
     });
+
+    /// <summary>Marks a count as one, so that it does not read as a second tile number.</summary>
+    private sealed class Times : Label
+    {
+        public override string Text { get => base.Text; set => base.Text = "×" + value; }
+    }
 
     private sealed class EvenSpread : Component
     {
