@@ -54,10 +54,10 @@ internal static class Banners
     public static SceneObject GoalComplete(SceneObject screen)
     {
         var root = Kit.Group(screen, "Goal complete", Layer.BoardNotices).Hidden();
+        Kit.Icon(root, null).Named("Prop cover").At(375, PropBar.Y).Size(660, 160).BlocksPointer = true;
         Confetti(root, 60).At(375, 640).Size(300, 40);
 
         var ribbon = Kit.Slab(root, Theme.Green).At(375, 640).Size(660, 148);
-        ribbon.BlocksPointer = true;
         Kit.RaisedText(ribbon, "目标达成！", 60).Stretch(110, 12, 110, 0);
         Kit.Icon(ribbon, "star", 80).Pin(0, 0.5f, 66, 6).Turned(14);
         Kit.Icon(ribbon, "star", 80).Pin(1, 0.5f, -66, 6).Turned(-14);
