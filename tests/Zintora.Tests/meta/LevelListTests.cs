@@ -121,9 +121,9 @@ public class LevelListTests : DeviceTest
     /// <summary>Takes the rewards that a first win lays over its panel, then goes back to the list.</summary>
     private static void LeaveTheWonLevel(GameDriver game)
     {
-        for (game.Seconds(3); game.VisibleTexts.Contains("Collect"); game.Seconds(3))
+        for (game.Seconds(3); game.VisibleTexts.Find(text => text is "Collect" or "Great!") is { } take; game.Seconds(3))
         {
-            game.Click("Collect");
+            game.Click(take);
             game.Frames(5);
             if (GameDriver.IsAdShowing)
                 game.WatchAd();

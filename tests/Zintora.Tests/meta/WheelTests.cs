@@ -39,7 +39,8 @@ public class WheelTests : DeviceTest
         var wheel = Open(game);
         game.Player.m_luckyDraw.m_maxFreeLuckyDrawCount = 99;
         wheel.UpdateButtonState();
-        foreach (var (slot, reopen) in new[] { (7, false), (1, false), (1, false), (4, false), (0, true), (6, true), (2, false), (5, true), (3, true) })
+        (int, bool)[] spins = [(7, false), (1, false), (1, false), (4, false), (0, true), (6, true), (2, false), (5, true), (3, true)];
+        foreach (var (slot, reopen) in spins)
         {
             var prize = Rig(slot);
             game.Click("Free spin");

@@ -54,9 +54,9 @@ public class PlayerTests : DeviceTest
     [InlineData(1, 2 * 180 + 50, 4, 3)]
     [InlineData(1, 100_000, 5, null)]
     [InlineData(9, 1, 9, null)]
-    public void EnergyComesBackOnItsScheduleAndIsNeverLowered(int energy, int secondsOverdue, int expected, int? intervalsMoved) => Play((_, player) =>
+    public void EnergyKeepsItsScheduleAndIsNeverLowered(int energy, int overdue, int expected, int? intervalsMoved) => Play((_, player) =>
     {
-        var due = TimeHelper.GetTimeStamp() - secondsOverdue;
+        var due = TimeHelper.GetTimeStamp() - overdue;
         player.m_energy.LoadData(new Storage_Energy { m_energy = energy, m_nextRecoveryTime = due });
         Assert.True(player.m_energy.HasEnergy());
         Assert.Equal((expected, due + intervalsMoved * 180 ?? 0), (player.m_energy.Energy, player.m_energy.NextRecoveryTime));

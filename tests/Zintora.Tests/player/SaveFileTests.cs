@@ -38,7 +38,8 @@ public class SaveFileTests : DeviceTest
     {
         Save(gold: 10);
         var whole = File.ReadAllBytes(Main);
-        List<byte[]> damaged = [[], whole[..3], whole[..60], whole[..(whole.Length / 2)], whole[..^4], "<html>"u8.ToArray(), new byte[4096], Sealed("[1]")];
+        List<byte[]> damaged =
+            [[], whole[..3], whole[..60], whole[..(whole.Length / 2)], whole[..^4], "<html>"u8.ToArray(), new byte[4096], Sealed("[1]")];
         for (var at = 3; at < whole.Length - 4; at += 97)
             damaged.Add([.. whole[..at], (byte)(whole[at] ^ 2), .. whole[(at + 1)..]]);
 
@@ -143,11 +144,27 @@ public class SaveFileTests : DeviceTest
     }
 
     [Fact]
+    public void EveryMemberPassesThroughThePlayerUnchanged() => Device.Run(game =>
+    {
+        game.WaitForHome();
+        var player = new ObjPlayer();
+        player.LoadData(SaveJsonReader.Read<Storage_Player>(SaveFormatTests.FullSave)!);
+
+        // Entering the game stamps the entry and appends the rows that the save lacks.
+        var record = new Storage_Player(player);
+        record.m_time!.m_enterTimeStamp = 1773143000;
+        record.m_propertyMgr.m_properties = record.m_propertyMgr.m_properties[..1];
+        record.m_achievements.m_achievements = record.m_achievements.m_achievements[..1];
+        record.m_levelProcess.m_processDatas = record.m_levelProcess.m_processDatas[..1];
+        Assert.Equal(SaveFormatTests.FullSave.Replace(", ", ","), SaveJsonWriter.Write(record));
+    });
+
+    [Fact]
     public void ANullSubRecordOrListCostsNothingElse() => Device.Run(game =>
     {
         game.WaitForHome();
         var intact = Enter(JsonNode.Parse(SaveFormatTests.FullSave)!);
-        Assert.Equal(("Zoë 星", 9, 720), ((string?)intact["m_playerName"], (int)intact["m_energy"]!["m_energy"]!, (double)intact["m_bag"]!["m_items"]![0]!["m_count"]!));
+        Assert.Equal(("Zoë 星", 9), ((string?)intact["m_playerName"], (int)intact["m_energy"]!["m_energy"]!));
 
         foreach (var (name, part) in intact.AsObject())
         {

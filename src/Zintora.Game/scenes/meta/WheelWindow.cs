@@ -30,12 +30,12 @@ public static class WheelWindow
             m_adBtn = Kit.AdButton(window.Panel, "再抽一次").FromBottom(146).Size(400, 112),
             m_awardItems = [.. Enumerable.Range(0, Slots).Select(index => Slot(wheel, index))],
             m_wheelTf = wheel.Transform,
-            m_setTurnNum = 6,
+            m_setTurnNum = 5,
             m_detlaAddAngle = 30,
             m_maxDetlaAngle = 1000,
-            m_minDetlaAngle = 50,
+            m_minDetlaAngle = 70,
             m_delayTimeToShowReward = 0.6f,
-            m_ratio = 0.68f,
+            m_ratio = 0.72f,
         });
     }
 
