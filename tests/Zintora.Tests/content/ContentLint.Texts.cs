@@ -5,12 +5,15 @@ namespace Zintora.Tests;
 
 internal sealed partial class ContentLint
 {
+    /// <summary>A language is offered by its own name, whichever one is showing.</summary>
+    private static readonly string[] LanguageNames = ["简体中文", "繁體中文"];
+
     private readonly HashSet<string> origins = [];
 
     /// <summary>The Chinese string literals of some C# code that no language table translates.</summary>
     public static IEnumerable<string> UntranslatedLiterals(string code)
     {
-        var translated = LanguageRows().Select(row => row.NAME).ToHashSet();
+        var translated = LanguageRows().Select(row => row.NAME).Concat(LanguageNames).ToHashSet();
         return Literals(code).Where(text => Chinese().IsMatch(text) && !translated.Contains(text));
     }
 
@@ -32,7 +35,7 @@ internal sealed partial class ContentLint
 
     private static string Placeholders(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Order());
 
-    [GeneratedRegex(@"\{\d+[^}]*\}")]
+    [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
