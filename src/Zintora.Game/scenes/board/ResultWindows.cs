@@ -62,10 +62,11 @@ internal static class ResultWindows
     /// <summary>The milestones hang below the panel. Their rewards come from the cash-back service, so they show only while it is open.</summary>
     private static void Milestones(SceneObject panel)
     {
-        var strip = Kit.Box(panel, Theme.Indigo, 40).FromBottom(-122).Size(620, 196).Named("Milestones");
+        var strip = Kit.Box(panel, Theme.Indigo, 40).FromBottom(-137).Size(620, 226).Named("Milestones");
         strip.Owner.Add(new UIPaypalIcon());
         Kit.Text(strip, "里程碑奖励", 26, Theme.Lilac).FromTop(30);
-        var slider = Kit.ProgressBar(strip, Theme.Gold).Offset(0, -12).Size(450, 20);
+        var slider = Kit.ProgressBar(strip, Theme.Gold).Offset(0, 3).Size(450, 20);
+        Kit.PlayMoneyNote(strip, Theme.Lilac).FromBottom(26);
         for (var i = 0; i < 4; i++)
             Milestone(slider).Pin(i / 3f, 0.5f, 0, 0);
         strip.Owner.Add(new UIProcessSlider { m_slider = slider });

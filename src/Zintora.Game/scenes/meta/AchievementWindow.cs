@@ -7,10 +7,11 @@ public static class AchievementWindow
     public static UIAchievement Build(Scene scene)
     {
         var screen = Kit.Screen(scene, "Achievements", Layer.Window);
-        var window = Kit.Window(screen, "成就", 972, width: 680).Hidden();
+        var window = Kit.Window(screen, "成就", 1004, width: 680).Hidden();
 
         // The view ends in the middle of a row, which tells that there are more.
-        var list = Kit.ScrollList(window.Panel, new Vector2(616, 140)).Stretch(20, 44, 20, 84);
+        var list = Kit.ScrollList(window.Panel, new Vector2(616, 140)).Stretch(20, 76, 20, 84);
+        Kit.PlayMoneyNote(window.Panel);
         return screen.Add(new UIAchievement
         {
             m_uiObj = window.Root,

@@ -6,17 +6,18 @@ public static class SignScene
     public static void Build(Scene scene)
     {
         var screen = Kit.Screen(scene, "Sign", Layer.Window);
-        var window = Kit.Window(screen, "签到", 940, width: 660).Hidden();
+        var window = Kit.Window(screen, "签到", 966, width: 660).Hidden();
         var days = Kit.Grid(window.Panel, new Vector2(184, 204), new Vector2(18), columns: 3).Pivot(0.5f, 1).FromTop(88);
         days.KeepsColumns = true;
+        Kit.PlayMoneyNote(window.Panel);
 
         screen.Add(new UISign
         {
             m_uiObj = window.Root,
             m_signItems = [.. Enumerable.Range(1, 6).Select(day => Day(days.Owner.Child($"Day {day}"), isLast: false))],
             m_lastSignItems = Day(window.Panel.Child("Last day").FromTop(634).Size(588, 204), isLast: true),
-            m_AdBtn = Kit.AdButton(window.Panel, "立即签到").FromBottom(108).Size(400, 112).Widget(),
-            m_receivedTips = Kit.Paragraph(window.Panel, "今天已经签到，明天再来吧", 32, Theme.FadedInk).FromBottom(108).Owner,
+            m_AdBtn = Kit.AdButton(window.Panel, "立即签到").FromBottom(134).Size(400, 112).Widget(),
+            m_receivedTips = Kit.Paragraph(window.Panel, "今天已经签到，明天再来吧", 32, Theme.FadedInk).FromBottom(134).Owner,
             m_closeBtn = window.CloseButton().Widget(),
         });
     }

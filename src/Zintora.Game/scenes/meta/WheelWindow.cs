@@ -14,20 +14,21 @@ public static class WheelWindow
 
     private static void Wheel(SceneObject screen)
     {
-        var window = Kit.Window(screen, "幸运转盘", 920, width: 660).Hidden();
+        var window = Kit.Window(screen, "幸运转盘", 956, width: 660).Hidden();
         var stand = window.Panel.Child("Stand").FromTop(388).Size(560);
         Kit.Box(stand, Theme.CreamLip, 278).Offset(0, -12).Size(556);
         var wheel = Kit.Icon(stand, "wheel_face", 560);
         Kit.Icon(Kit.Box(Kit.Box(stand, Theme.Gold, 50), Theme.Cream, 40).Size(80), "star", 62);
         Kit.Icon(stand, "wheel_pointer", 84).FromTop(12);
-        Kit.Text(window.Panel, "每天可免费抽奖一次", 28, Theme.FadedInk).FromBottom(56);
+        Kit.Text(window.Panel, "每天可免费抽奖一次", 28, Theme.FadedInk).FromBottom(92);
+        Kit.PlayMoneyNote(window.Panel);
 
         screen.Add(new UIDrawPrize
         {
             m_uiObj = window.Root,
             m_closeBtn = window.CloseButton(),
-            m_freeBtn = Kit.Button(window.Panel, "免费抽奖", Theme.Green).FromBottom(146).Size(400, 112),
-            m_adBtn = Kit.AdButton(window.Panel, "再抽一次").FromBottom(146).Size(400, 112),
+            m_freeBtn = Kit.Button(window.Panel, "免费抽奖", Theme.Green).FromBottom(182).Size(400, 112),
+            m_adBtn = Kit.AdButton(window.Panel, "再抽一次").FromBottom(182).Size(400, 112),
             m_awardItems = [.. Enumerable.Range(0, Slots).Select(index => Slot(wheel, index))],
             m_wheelTf = wheel.Transform,
             m_setTurnNum = 5,

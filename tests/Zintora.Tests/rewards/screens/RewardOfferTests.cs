@@ -78,6 +78,18 @@ public class RewardOfferTests : RewardScreenTest
         });
     }
 
+    [Fact]
+    public void TheHomesOwnOffersSayThatTheMoneyIsPlayMoney() => Device.Run(game =>
+    {
+        Start(game);
+        foreach (var screen in new UIBase[] { game.Find<UISign>(), game.Find<UIDrawPrize>(), game.Find<UIAchievement>() })
+        {
+            screen.Show(null);
+            Look(game, screen, screen.GetType().Name);
+            screen.Hide(null);
+        }
+    });
+
     [Theory]
     [InlineData("a", "aaaaaaa")]
     [InlineData("abc", "abcabca")]
