@@ -8,7 +8,7 @@ internal static class ResultWindows
     public static UIGameWin Win(SceneObject windows)
     {
         var window = Kit.Window(windows, "", 700).Named("Win").Hidden();
-        var panel = window.Panel.Offset(0, 72);
+        var panel = window.Panel.Offset(0, 102);
         Milestones(panel);
 
         SceneObject[] stars = [Star(panel, -152, 190, 134, 0), Star(panel, 0, 162, 166, 1), Star(panel, 152, 190, 134, 2)];
