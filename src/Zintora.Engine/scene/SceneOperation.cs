@@ -16,8 +16,12 @@ public sealed class SceneOperation : Operation
         if (IsDone)
             return;
         Progress = Ready;
-        if (!AllowActivation || Clock.Frame == askedInFrame)
-            return;
+        if (AllowActivation && Clock.Frame != askedInFrame)
+            Finish();
+    }
+
+    internal void Finish()
+    {
         EngineLog.Guard(finish);
         Complete();
     }

@@ -44,7 +44,7 @@ public static class Stage
 
     /// <summary>Replaces every loaded scene before it returns.</summary>
     /// <exception cref="ArgumentException">No scene of that name is registered.</exception>
-    public static void LoadNow(string name) => Load(name).Advance();
+    public static void LoadNow(string name) => Load(name).Finish();
 
     /// <summary>Starts to unload the loaded scene of that name; without one the operation does nothing.</summary>
     public static SceneOperation Unload(string name)

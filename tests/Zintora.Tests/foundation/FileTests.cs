@@ -36,8 +36,8 @@ public class FileTests : OwnContentTest
         var path = Put("record", [9]);
         Assert.True(FileEx.SetFileLength(path, 64));
         Assert.Equal(new byte[64], File.ReadAllBytes(path));
-        Assert.True(FileEx.SaveAsset(path, new ITEMS_DATA { ID = 150 }));
-        Assert.Equal([0x08, 0x96, 0x01], File.ReadAllBytes(path));
+        Assert.True(FileEx.SaveAsset(path, new ITEMS_DATA { ID = 150, TYPE = 2 }));
+        Assert.Equal([0x08, 0x96, 0x01, 0x20, 0x02], File.ReadAllBytes(path));
 
         game.ExpectException("not a known type");
         Assert.False(FileEx.SaveAsset(path, new Version()) || File.Exists(path));

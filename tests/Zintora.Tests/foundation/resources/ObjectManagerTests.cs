@@ -25,8 +25,10 @@ public class ObjectManagerTests : OwnContentTest
     [Fact]
     public void ACopyThatDiedInThePoolIsReplaced() => WithTemplate(_ =>
     {
-        Objects.ReleaseObject(Objects.InstantiateObject("spark"), maxCacheCount: -1, recycleParent: false);
+        var pooled = Objects.InstantiateObject("spark")!;
+        Objects.ReleaseObject(pooled, maxCacheCount: -1, recycleParent: false);
         Stage.LoadNow("Field");
+        Assert.False(pooled.IsAlive);
         Assert.Equal((true, 1), (Objects.InstantiateObject("spark")!.IsAlive, Record("spark").RefCount));
     });
 
