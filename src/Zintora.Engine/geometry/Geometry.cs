@@ -16,13 +16,15 @@ public static class Geometry
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized * step;
 
     /// <summary>The angle between two directions in degrees, from 0 to 180; 0 when either is zero.</summary>
-    public static float Angle(Vector3 from, Vector3 to) =>
-        from == Vector3.Zero || to == Vector3.Zero ? 0 : float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
+    public static float Angle(Vector3 from, Vector3 to) => from == Vector3.Zero || to == Vector3.Zero
+        ? 0
+        : float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
     /// <summary>The upright rotation whose forward axis points along a direction; none for zero.</summary>
     public static Quaternion LookRotation(Vector3 direction) => direction == Vector3.Zero
         ? Quaternion.Identity
-        : Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
+        : Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, float.Hypot(direction.X, direction.Z)), 0);
 
     /// <summary>The rotation of pitch (x), yaw (y) and roll (z) in degrees; roll applies first, yaw last.</summary>
     public static Quaternion FromAngles(Vector3 degrees)

@@ -84,7 +84,8 @@ public class BoneToolTests : OwnContentTest
     public void APartialAnimationMovesOnlyItsBoneOverTheWholeBodyOne() => Device.RunEngine(game =>
     {
         var wink = Slide("Node_Eye_Wink", "Body/Node_Eye", 2).Bone("Body", BoneChannel.Position, (0, new Vector3(99)));
-        var cat = Cat(Slide("Root_Jump", "Body", 8), Slide("Root_Stay", "Body", 4).Bone("Body/Node_Eye", BoneChannel.Position, (0, new Vector3(99))));
+        var stay = Slide("Root_Stay", "Body", 4).Bone("Body/Node_Eye", BoneChannel.Position, (0, new Vector3(99)));
+        var cat = Cat(Slide("Root_Jump", "Body", 8), stay);
         BuiltInAssets.Register("clips/wink", () => wink);
         Put("Resources/unrelated.txt", []);
         var editor = cat.Add(new AnimationController { SelectionModel = cat, AnimLoop = false });

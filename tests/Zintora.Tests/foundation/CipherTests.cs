@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Zintora.Tests;
 
@@ -40,7 +39,7 @@ public class CipherTests : DeviceTest
         using var owner = RSA.Create(2048);
         Device.Settings["RsaPublicKey"] = owner.ToXmlString(includePrivateParameters: false);
         Device.RunEngine(_ =>
-            Assert.Equal("tile", Encoding.UTF8.GetString(owner.Decrypt(RSATool.Encrypt("tile"u8.ToArray(), false), RSAEncryptionPadding.OaepSHA1))));
+            Assert.Equal([1, 2, 3], owner.Decrypt(RSATool.Encrypt([1, 2, 3], false), RSAEncryptionPadding.OaepSHA1)));
     }
 
     private static byte[] Hex(string digits) => Convert.FromHexString(digits);

@@ -32,7 +32,8 @@ public class UtilityTests : OwnContentTest
         Assert.Throws<ArgumentException>(() => Utility.StringToTdrBytes(new byte[2], "中"));
         Assert.Equal("#ff7f00", Utility.ToHexColor(new Color(1, 0.5f, 0)));
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", Utility.MD5HashString("abc"));
-        Assert.Equal(["7", "A", "LCtrl", "RightControl"], new[] { (Key)'7', Key.A, Key.LeftControl, Key.RightControl }.Select(Utility.GetKeyString));
+        Key[] keys = [(Key)'7', Key.A, Key.LeftControl, Key.RightControl];
+        Assert.Equal(["7", "A", "LCtrl", "RightControl"], keys.Select(Utility.GetKeyString));
         Assert.Equal("25:01:01", Utility.ConvertTimeStr(90061));
         Assert.Equal(new DateTime(1970, 1, 2, 8, 0, 0), Utility.ServerTimeToLocalTime(86400));
         Assert.Equal(86400u, Utility.LocalTimeToServerTime(new DateTime(1970, 1, 2, 8, 0, 0, 900)));
