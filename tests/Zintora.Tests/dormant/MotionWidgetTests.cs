@@ -37,7 +37,8 @@ public class MotionWidgetTests : RootTest
     {
         var (heard, root) = ("", Kit.Group(NewScreen(), "Frame"));
         var panel = Kit.Panel(root).Owner;
-        TweenPlayer Slide(float from, float to) => root.Add(new TweenPlayer { Duration = 0.2f, Apply = t => panel.Offset(float.Lerp(from, to, t), 0) });
+        TweenPlayer Slide(float from, float to) =>
+            root.Add(new TweenPlayer { Duration = 0.2f, Apply = t => panel.Offset(float.Lerp(from, to, t), 0) });
         var frame = root.Add(new OrvikPopupFrame
         {
             m_closeBtn = Kit.Button(panel, "Close", Theme.Red).Widget(),
@@ -153,7 +154,12 @@ public class MotionWidgetTests : RootTest
         var current = own.Owner.Add(new UICurLanguageButton { m_button = own, m_icon = own.m_buttonIcon!, m_text = own.m_buttonText });
         var chinese = Choice(LANGUAGE.SIMPLIFIED_CHINESE, "coin", 0);
         Kit.Text(screen, "背包").Offset(0, -400);
-        screen.Add(new OrvikLanguage { m_curLanguageBtn = current, m_languageBtns = [chinese, Choice(LANGUAGE.ENGLISH, "star", 140)], m_languagePanel = panel });
+        screen.Add(new OrvikLanguage
+        {
+            m_curLanguageBtn = current,
+            m_languageBtns = [chinese, Choice(LANGUAGE.ENGLISH, "star", 140)],
+            m_languagePanel = panel,
+        });
         game.Frames();
         Assert.Equal(("star", "Bag"), (current.m_icon.m_image.Sprite?.Name, Assert.Single(game.VisibleTexts)));
 

@@ -27,7 +27,13 @@ public class StageComponentTests : RootTest
         var parent = new SceneObject("Rig");
         var camera = parent.Child("Camera").Add(new Camera());
         (camera.Transform.Angles, camera.Transform.LocalPosition) = (new Vector3(30, 90, 0), new Vector3(-20, 0, 0));
-        var rig = parent.Add(new SceneCamera { m_cameraParent = parent.Transform, m_camera = camera, m_moveSpeed = 60, m_moveRangeMax = new(8, 100) });
+        var rig = parent.Add(new SceneCamera
+        {
+            m_cameraParent = parent.Transform,
+            m_camera = camera,
+            m_moveSpeed = 60,
+            m_moveRangeMax = new(8, 100),
+        });
         rig.Init();
 
         rig.OnDragMove(-500, -30);

@@ -60,7 +60,8 @@ public class BootTests : DeviceTest
             EngineLog.Info("a line after the start");
 
             // Once from the logger itself, and once from the reporter.
-            using var file = new StreamReader(File.Open(Path.Combine(App.Host.DataFolder, "Debug.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+            var path = Path.Combine(App.Host.DataFolder, "Debug.log");
+            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
             Assert.Equal(2, file.ReadToEnd().Split('\n').Count(line => line.Contains("a line after the start")));
         });
     }

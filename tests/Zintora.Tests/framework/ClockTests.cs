@@ -20,7 +20,8 @@ public class ClockTests : RootTest
     public void ATimerTicksEachSecondAndMakesUpForTimeAwayWithOneTick() => RunOnRoot(game =>
     {
         List<string> heard = [];
-        CommonTimer Timer(float seconds) => new(seconds, left => heard.Add($"{left}"), true, () => heard.Add("end"), away => heard.Add($"away {away}"));
+        CommonTimer Timer(float seconds) =>
+            new(seconds, left => heard.Add($"{left}"), true, () => heard.Add("end"), away => heard.Add($"away {away}"));
 
         Timer(3);
         game.Seconds(4);
@@ -70,7 +71,8 @@ public class ClockTests : RootTest
 
         var copy = new FrameTimeData();
         clock.CloneOffset(copy, 100, 2);
-        Assert.Equal((110, 0), (copy.m_timerUpdateDatas[0].m60FrameData.m_curFrameInfo.m_curFrame, copy.m_timerUpdateDatas[0].m60FrameData.m_curFrameInfo.m_curLgcFrame));
+        var copied = copy.m_timerUpdateDatas[0].m60FrameData.m_curFrameInfo;
+        Assert.Equal((110, 0), (copied.m_curFrame, copied.m_curLgcFrame));
 
         clock.ResetWhenNextStage();
         Assert.Equal([0, 0, 0.175], clock.m_timerUpdateDatas.Select(timeline => Math.Round(timeline.mTimeData.m_curTime, 3)));

@@ -1,5 +1,6 @@
 using System.Collections;
 using static Zintora.Game.EGameStateType;
+using static Zintora.Game.GameRootCfg;
 
 namespace Zintora.Tests;
 
@@ -88,8 +89,13 @@ public class StateSwitchTests : RootTest
     private void RunOnTree(Action<GameDriver> body) => Device.RunEngine(game =>
     {
         Start(game, new GameRootCfg(
-            root => [GameRootCfg.CreateGameSys<EventManager>(root), root.Owner.Add(new Outer()), root.Owner.Add(new Inner()), root.Owner.Add(new Other())],
-            new(Root, [], [new(MainHome, [typeof(Outer)], [new(Bag, [typeof(Inner)], null)]), new(Level, [typeof(Other)], null), new(Shop, [typeof(ShopSys)], null)])));
+            root => [CreateGameSys<EventManager>(root), CreateGameSys<Outer>(root), CreateGameSys<Inner>(root), CreateGameSys<Other>(root)],
+            new(Root, [],
+            [
+                new(MainHome, [typeof(Outer)], [new(Bag, [typeof(Inner)], null)]),
+                new(Level, [typeof(Other)], null),
+                new(Shop, [typeof(ShopSys)], null),
+            ])));
         body(game);
     });
 

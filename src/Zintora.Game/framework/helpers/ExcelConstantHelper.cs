@@ -3,7 +3,8 @@ namespace Zintora.Game;
 /// <summary>Reads the game constants. One that the table lacks reads as zero, none or empty.</summary>
 public static class ExcelConstantHelper
 {
-    public static GAME_CONSTANT_DATA? GetConstantData(EExcelConstantID id) => DICT_GAME_CONSTANT.Para.TryGetValue((int)id, out var row) ? row : null;
+    public static GAME_CONSTANT_DATA? GetConstantData(EExcelConstantID id) =>
+        DICT_GAME_CONSTANT.Para.TryGetValue((int)id, out var row) ? row : null;
 
     public static int GetIntData(EExcelConstantID id) => GetConstantData(id)?.VALUE_INT ?? 0;
 

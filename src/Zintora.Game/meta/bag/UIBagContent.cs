@@ -16,8 +16,18 @@ public sealed class UIBagContent : OrvikTabContent
 
     public void SetData()
     {
-        if (m_itemCountDict.Count == 0)
-            m_itemCountDict = new() { [1300001] = 10, [1300002] = 3, [1300003] = 15, [1300004] = 0, [1300005] = 10, [1300007] = 3, [1300008] = 15 };
+        if (m_itemCountDict.Count > 0)
+            return;
+        m_itemCountDict = new()
+        {
+            [1300001] = 10,
+            [1300002] = 3,
+            [1300003] = 15,
+            [1300004] = 0,
+            [1300005] = 10,
+            [1300007] = 3,
+            [1300008] = 15,
+        };
     }
 
     /// <summary>Sorts the items into their categories.</summary>

@@ -20,7 +20,13 @@ public static class ShopScene
     {
         var button = Kit.BlankButton(parent, Theme.Orange).Size(300, 108).Named("Advertisement");
         var (ready, waiting) = (Kit.Icon(button.Content, "video"), Kit.RaisedText(button.Content, "", 44).Stretch(16));
-        return button.Owner.Add(new UIAdvertiseBtn { m_adBtn = button, m_hasAdObj = ready.Owner, m_noAdObj = waiting.Owner, m_remaimTime = waiting });
+        return button.Owner.Add(new UIAdvertiseBtn
+        {
+            m_adBtn = button,
+            m_hasAdObj = ready.Owner,
+            m_noAdObj = waiting.Owner,
+            m_remaimTime = waiting,
+        });
     }
 
     private static UIAdRewardInTime TimedOffer(IHasTransform parent)

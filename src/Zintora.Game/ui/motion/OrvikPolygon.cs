@@ -66,7 +66,11 @@ public class OrvikPolygon : Graphic
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(i * 360f / sides + rotation));
             var (direction, reach) = (new Vector2(cos, sin), -Transform.Pivot.X * size * VerticesDistances[i]);
             var (outer, inner) = (direction * reach, fill ? Vector2.Zero : direction * (thickness + reach));
-            mesh.AddQuad(new(lastOuter, Color, new(0, 1)), new(outer, Color, new(1, 1)), new(inner, Color, new(1, 0)), new(lastInner, Color, new(0, 0)));
+            mesh.AddQuad(
+                new(lastOuter, Color, new(0, 1)),
+                new(outer, Color, new(1, 1)),
+                new(inner, Color, new(1, 0)),
+                new(lastInner, Color, new(0, 0)));
             (lastOuter, lastInner) = (outer, inner);
         }
     }
