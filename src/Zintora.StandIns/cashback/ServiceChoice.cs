@@ -23,10 +23,22 @@ public static class ServiceChoice
         settings[Secret] = new string(Random.Shared.GetItems<char>("abcdefghijklmnopqrstuvwxyz", 10));
         settings[Url] = BuiltInService.Address;
         var rules = url == "off" ? null : Path.Combine(host.ContentFolder, "Service", "rules.json");
-        return host with { Settings = settings, Http = new BuiltInService(rules, settings[Secret], host.Time) };
+        var service = new BuiltInService(rules, settings[Secret], host.Time);
+        return host with { Settings = settings, Http = new BuiltInRoute(service, new OffThread(host.Http)) };
     }
 
     private static Task<IPAddress[]> ResolveOwnAddresses() => Task.Run(() => Dns.GetHostAddressesAsync(Dns.GetHostName()));
+
+    /// <summary>Hands requests for the built-in service's address to that service, and all others to the network.</summary>
+    private sealed class BuiltInRoute(BuiltInService service, HttpMessageHandler network) : DelegatingHandler(network)
+    {
+        private readonly HttpMessageInvoker inProcess = new(service);
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            request.RequestUri?.GetLeftPart(UriPartial.Authority) == BuiltInService.Address
+                ? inProcess.SendAsync(request, cancellationToken)
+                : base.SendAsync(request, cancellationToken);
+    }
 
     /// <summary>A real handler may look for a proxy before it first yields, which must not happen inside a frame.</summary>
     private sealed class OffThread(HttpMessageHandler inner) : DelegatingHandler(inner)

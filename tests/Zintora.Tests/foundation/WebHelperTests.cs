@@ -8,9 +8,6 @@ public class WebHelperTests : DeviceTest
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    // The device's own handler is the built-in service, which answers for every address.
-    public WebHelperTests() => Device.Customise = host => host with { Http = new SocketsHttpHandler { UseProxy = false } };
-
     [Theory]
     [InlineData(200, true, true)]
     [InlineData(201, false, true)]
@@ -79,7 +76,7 @@ public class WebHelperTests : DeviceTest
     [Fact]
     public void ASilentServerEndsInTheTimeOutAlone()
     {
-        Device.Customise = host => host with { Time = new HastyTime(), Http = new SocketsHttpHandler { UseProxy = false } };
+        Device.Customise = host => host with { Time = new HastyTime() };
         Device.RunEngine(_ =>
         {
             using var silent = new TcpListener(IPAddress.Loopback, 0);

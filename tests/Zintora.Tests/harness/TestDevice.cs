@@ -50,7 +50,7 @@ public sealed class TestDevice : IDisposable
             EncodeJpeg = SkiaJpeg.Encode,
             Glyphs = glyphs,
             Java = new StandInPhone(),
-            Http = new SocketsHttpHandler(),
+            Http = new SocketsHttpHandler { UseProxy = false },
         }.WithCashBackService();
         var game = new GameDriver(this);
         App.Start(Customise?.Invoke(host) ?? host);
