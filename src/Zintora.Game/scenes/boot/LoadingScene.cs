@@ -14,9 +14,12 @@ public static class LoadingScene
         var bar = Kit.ProgressBar(screen, Theme.Gold).Offset(0, -40).Size(360, 24);
         screen.Add(new ChangeSceneLoaing { m_loadSlider = bar });
 
-        // During the game's own scene change this would find no request, and unload the scene from under it.
+        // During the game's own scene change the loader would find no request, and unload the scene from under it.
         if (SceneController.IsRequestPending)
+        {
             screen.Add(new LoadRequestedScene());
+            screen.Add(new OrvikLoading { m_slider = bar.Widget() });
+        }
     }
 
     private static void Tile(SceneObject screen, int number, float x, float tilt)
