@@ -26,6 +26,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             var rows = new SDL_Rect { y = top, w = texture.Width, h = bottom - top };
             fixed (byte* pixels = &texture.Pixels[top * texture.Width * BytesPerPixel])
                 SDL_UpdateTexture((SDL_Texture*)copy, &rows, (nint)pixels, texture.Width * BytesPerPixel);
+            texture.ReleasePixels();
         }
         texture.ChangedRows = default;
         return (SDL_Texture*)copy;

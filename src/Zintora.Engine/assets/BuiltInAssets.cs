@@ -50,12 +50,13 @@ public static class BuiltInAssets
         if (type == typeof(SpriteAtlas))
             return ReadFile(path + ".atlas") is { } atlas ? SpriteAtlas.Parse(name, atlas) : null;
         if (type == typeof(AudioClip))
-            return ReadFile(path + ".wav") is { } wave ? AudioClip.Parse(name, wave) : null;
+            return FindFile(path + ".wav") is { } wave ? AudioClip.Open(name, wave) : null;
         if (!type.IsAssignableFrom(typeof(TextAsset)))
             return null;
         return (ReadFile(path + ".bytes") ?? ReadFile(path + ".txt") ?? ReadFile(path + ".xml")) is { } bytes ? new TextAsset(name, bytes) : null;
     }
 
-    private static byte[]? ReadFile(string relativePath) =>
-        SafePath.Inside(Folder, relativePath) is { } file && File.Exists(file) ? File.ReadAllBytes(file) : null;
+    private static byte[]? ReadFile(string relativePath) => FindFile(relativePath) is { } file ? File.ReadAllBytes(file) : null;
+
+    private static string? FindFile(string relativePath) => SafePath.Inside(Folder, relativePath) is { } file && File.Exists(file) ? file : null;
 }

@@ -12,6 +12,7 @@ public sealed class SpriteAtlas : Asset
     private const int LargestSide = 4096;
 
     private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<Sprite, Texture> cutOuts = [];
     private readonly byte[][] packed = new byte[Resolutions.Count][];
     private readonly Texture?[] textures = new Texture?[Resolutions.Count];
     private Vector2 size;
@@ -69,17 +70,31 @@ public sealed class SpriteAtlas : Asset
     public override void Unload()
     {
         base.Unload();
-        foreach (var asset in sprites.Values.Concat<Asset?>(textures))
+        foreach (var asset in sprites.Values.Concat<Asset?>(textures).Concat(cutOuts.Values))
             asset?.Unload();
     }
 
-    internal Texture TextureFor(float pixelsPerUnit)
+    internal static int LevelFor(float pixelsPerUnit)
     {
         // Stretching a picture by a tenth shows less than shrinking one to nearly half.
         var level = Resolutions.Count - 1;
         while (level > 0 && Resolutions[level] * 1.1f < pixelsPerUnit)
             level--;
-        return textures[level] ??= Unpack(level);
+        return level;
+    }
+
+    internal Texture TextureFor(float pixelsPerUnit)
+    {
+        var level = LevelFor(pixelsPerUnit);
+        return textures[level] ??= Unpack(level, new Rect(Vector2.Zero, size));
+    }
+
+    /// <summary>One sprite alone at the highest resolution, so that an enlarged icon does not cost that whole picture.</summary>
+    internal Texture CutOut(Sprite sprite)
+    {
+        if (!cutOuts.TryGetValue(sprite, out var texture))
+            cutOuts[sprite] = texture = Unpack(0, new Rect(Vector2.Round(sprite.Uv.Min * size), sprite.Size));
+        return texture;
     }
 
     private static SpriteAtlas Read(string name, BinaryReader reader)
@@ -104,12 +119,23 @@ public sealed class SpriteAtlas : Asset
         int ReadUpTo(long limit) => reader.ReadInt32() is var value and >= 0 && value <= limit ? value : throw new FormatException();
     }
 
-    private Texture Unpack(int level)
+    private Texture Unpack(int level, Rect area)
     {
-        var (width, height) = ((int)(size.X * Resolutions[level]), (int)(size.Y * Resolutions[level]));
-        var pixels = new byte[width * height * 4];
-        using var deflate = new DeflateStream(new MemoryStream(packed[level]), CompressionMode.Decompress);
-        deflate.ReadExactly(pixels);
-        return new Texture(Name, width, height, pixels);
+        var resolution = Resolutions[level];
+        var (left, top) = ((int)(area.Min.X * resolution), (int)(area.Min.Y * resolution));
+        var (width, height) = ((int)(area.Width * resolution), (int)(area.Height * resolution));
+        return new Texture(Name, width, height, () =>
+        {
+            var pixels = new byte[width * height * 4];
+            var row = new byte[(int)(size.X * resolution) * 4];
+            using var deflate = new DeflateStream(new MemoryStream(packed[level]), CompressionMode.Decompress);
+            for (var y = -top; y < height; y++)
+            {
+                deflate.ReadExactly(row);
+                if (y >= 0)
+                    row.AsSpan(left * 4, width * 4).CopyTo(pixels.AsSpan(y * width * 4));
+            }
+            return pixels;
+        });
     }
 }

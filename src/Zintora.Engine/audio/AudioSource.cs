@@ -39,16 +39,24 @@ public sealed class AudioSource : Component
     /// <summary>Moves on by some frames and adds them to an interleaved stereo buffer, unless that is empty.</summary>
     internal void MixInto(Span<float> stereo, int frames)
     {
-        if (playing is not { } clip)
-            return;
-
-        var (gain, length) = (IsMuted ? 0 : Volume * share / 32768, clip.FrameCount);
-        var samples = clip.Samples;
-        for (var i = Math.Max(0, -position); gain > 0 && i < stereo.Length / 2 && (Loops || position + i < length); i++)
+        if (playing is not { IsAlive: true } clip)
         {
-            var at = (position + i) % length * clip.Channels;
-            stereo[2 * i] += samples[at] * gain;
-            stereo[2 * i + 1] += samples[at + clip.Channels - 1] * gain;
+            Stop();
+            return;
+        }
+
+        var (gain, length, channels) = (IsMuted ? 0 : Volume * share / 32768, clip.FrameCount, clip.Channels);
+        Span<short> samples = stackalloc short[1024];
+        for (var i = Math.Max(0, -position); gain > 0 && i < stereo.Length / 2 && (Loops || position + i < length);)
+        {
+            var from = (position + i) % length;
+            var count = Math.Min(samples.Length / channels, Math.Min(length - from, stereo.Length / 2 - i));
+            clip.Read(from, samples[..(count * channels)]);
+            for (var at = 0; at < count * channels; at += channels, i++)
+            {
+                stereo[2 * i] += samples[at] * gain;
+                stereo[2 * i + 1] += samples[at + channels - 1] * gain;
+            }
         }
 
         position += frames;

@@ -36,7 +36,7 @@ public class Image : Graphic
             scale = new Vector2(Math.Min(scale.X, scale.Y));
             rect = Rect.Around(rect.Center, sprite.Size * scale);
         }
-        mesh.Texture = sprite.TextureFor(Math.Max(scale.X, scale.Y));
+        (mesh.Texture, uv) = sprite.PictureFor(Math.Max(scale.X, scale.Y));
         mesh.AddRect(rect with { Size = rect.Size * filled }, uv with { Size = uv.Size * filled }, Color);
     }
 }

@@ -34,8 +34,13 @@ public class SoundTests : DeviceTest
         Assert.True(Loudness(samples[^400..]) > 0.005);
     });
 
-    private static float[] Samples(string name) =>
-        Array.ConvertAll(BuiltInAssets.Load<AudioClip>($"Audios/{name}")!.Samples.ToArray(), sample => sample / 32768f);
+    private static float[] Samples(string name)
+    {
+        var clip = BuiltInAssets.Load<AudioClip>($"Audios/{name}")!;
+        var samples = new short[clip.FrameCount];
+        clip.Read(0, samples);
+        return Array.ConvertAll(samples, sample => sample / 32768f);
+    }
 
     private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 }

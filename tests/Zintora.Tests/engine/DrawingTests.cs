@@ -74,6 +74,20 @@ public class DrawingTests : EngineTest
     });
 
     [Fact]
+    public void AnEnlargedSpriteIsCutFromTheLargestPictureOfItsAtlas() => Device.RunEngine(_ =>
+    {
+        var coin = Kit.Sprite("coin");
+        var cut = coin.PictureFor(3).Texture;
+        Display.Resize(1500, 2668);
+        var (whole, uv) = coin.PictureFor(3);
+
+        Assert.Equal(coin.Size * 2, new Vector2(cut.Width, cut.Height));
+        var corner = Vector2.Round(uv.Min * new Vector2(whole.Width, whole.Height));
+        var rows = whole.Pixels.Chunk(whole.Width * 4).Skip((int)corner.Y).Take(cut.Height);
+        Assert.Equal(rows.SelectMany(row => row.Skip((int)corner.X * 4).Take(cut.Width * 4)), cut.Pixels);
+    });
+
+    [Fact]
     public void ParticlesDieOutAndAReusedTrailStartsAfresh() => Device.RunEngine(game =>
     {
         var flyer = NewCanvas().Child("Flyer");

@@ -47,7 +47,7 @@ public class MixerTests : EngineTest
         Assert.False(source.IsPlaying);
     });
 
-    private static AudioClip ClipOf(params short[] samples) => new("Clip", 1, MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
+    private static AudioClip ClipOf(params short[] samples) => new("Clip", 1, new MemoryStream(MemoryMarshal.AsBytes(samples.AsSpan()).ToArray()));
 
     private static AudioSource NewSource(AudioClip clip) => new SceneObject("Source").Add(new AudioSource { Clip = clip });
 
