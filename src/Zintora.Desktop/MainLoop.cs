@@ -16,7 +16,7 @@ internal sealed unsafe class MainLoop(GameWindow window, Renderer renderer, Soun
     {
         window.Show();
         FitToWindow();
-        sound?.SetPaused(false);
+        sound?.Open();
         while (!App.IsQuitRequested && !signals.IsRaised)
         {
             // Events are read after the wait, so that a click shows in the very next picture.
@@ -74,9 +74,11 @@ internal sealed unsafe class MainLoop(GameWindow window, Renderer renderer, Soun
     private void Track(ref bool reasonToPause, bool holds)
     {
         reasonToPause = holds;
-        var paused = isMinimised || hasLostFocus;
-        sound?.SetPaused(paused);
-        App.SetPaused(paused);
+        App.SetPaused(isMinimised || hasLostFocus);
+        if (App.IsPaused)
+            sound?.Close();
+        else
+            sound?.Open();
     }
 
     private void FitToWindow()

@@ -37,7 +37,7 @@ internal static class Program
         using var sdl = new SdlSession();
         using var data = DataFolder.Claim(commandLine.DataDir ?? DataFolder.DefaultFor(service));
         using var window = new GameWindow(Path.Combine(content, "Icon.png"));
-        using var sound = SoundOutput.Open();
+        using var sound = SoundOutput.Find();
         using var glyphs = new SkiaGlyphs(content);
 
         var host = new Host

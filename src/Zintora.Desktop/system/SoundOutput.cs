@@ -3,7 +3,7 @@ using static SDL.SDL3;
 
 namespace Zintora.Desktop;
 
-/// <summary>The default sound device, fed once a frame through a short queue. It starts paused.</summary>
+/// <summary>The default sound device, fed once a frame through a short queue. While it is not open, sounds pass unheard.</summary>
 internal sealed unsafe class SoundOutput : ISoundOutput, IDisposable
 {
     private const int BytesPerFrame = 2 * sizeof(float);
@@ -11,38 +11,49 @@ internal sealed unsafe class SoundOutput : ISoundOutput, IDisposable
     // Long enough to play through two late frames, short enough for a click to sound at once.
     private const int ReserveFrames = Mixer.SampleRate / 20;
 
-    private readonly SDL_AudioStream* stream;
-    private readonly int queueFrames;
+    private SDL_AudioStream* stream;
+    private int queueFrames;
 
-    private SoundOutput(SDL_AudioStream* stream)
+    private SoundOutput()
     {
-        SDL_AudioSpec format;
-        int deviceFrames;
-        this.stream = stream;
-        queueFrames = ReserveFrames + (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &deviceFrames) ? deviceFrames : 0);
     }
 
-    public int FramesWanted => Math.Max(0, queueFrames - SDL_GetAudioStreamQueued(stream) / BytesPerFrame);
+    public int FramesWanted => stream == null
+        ? (int)(Clock.UnscaledDeltaTime * Mixer.SampleRate)
+        : Math.Max(0, queueFrames - SDL_GetAudioStreamQueued(stream) / BytesPerFrame);
 
-    /// <returns>None when there is no sound device.</returns>
-    public static SoundOutput? Open()
+    /// <returns>None when the machine has no sound system.</returns>
+    public static SoundOutput? Find() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new SoundOutput() : null;
+
+    public void Open()
     {
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            return null;
+        if (stream != null)
+            return;
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
-        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
-        return stream == null ? null : new SoundOutput(stream);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream == null)
+            return;
+
+        int deviceFrames;
+        queueFrames = ReserveFrames + (SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(stream), &format, &deviceFrames) ? deviceFrames : 0);
+        SDL_ResumeAudioStreamDevice(stream);
     }
 
     public void Write(ReadOnlySpan<float> stereo)
     {
-        if (stereo.IsEmpty)
+        if (stream == null || stereo.IsEmpty)
             return;
         fixed (float* samples = stereo)
             SDL_PutAudioStreamData(stream, (nint)samples, stereo.Length * sizeof(float));
     }
 
-    public void SetPaused(bool paused) => _ = paused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    /// <summary>Lets go of the device. One that is only paused keeps a thread busy playing silence.</summary>
+    public void Close()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+    }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose() => Close();
 }

@@ -10,6 +10,7 @@ internal sealed unsafe class Renderer : IDisposable
     private const int LargeArea = 160 * 160;
 
     private readonly SDL_Renderer* renderer;
+    private readonly AlphaFormat alpha;
     private readonly TextureCache textures;
     private int[] indices = [];
 
@@ -19,7 +20,8 @@ internal sealed unsafe class Renderer : IDisposable
         renderer = SDL_CreateRenderer(window.Handle, (byte*)null);
         if (renderer == null)
             throw new StartupException($"The window cannot be drawn in ({SDL_GetError()}).");
-        textures = new TextureCache(renderer);
+        alpha = new AlphaFormat(isStraight: SDL_GetRendererName(renderer) == "software");
+        textures = new TextureCache(renderer, alpha);
 
         // Texture coordinates never leave their texture; saying so spares SDL a search through them.
         SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
@@ -48,7 +50,7 @@ internal sealed unsafe class Renderer : IDisposable
         {
             var box = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
             SDL_SetRenderClipRect(renderer, &box);
-            DrawBatch(texture, frame.Vertices.Slice(first, count));
+            DrawBatch(texture, alpha.Convert(frame.Vertices.Slice(first, count)));
         }
         SDL_RenderPresent(renderer);
     }
@@ -91,7 +93,7 @@ internal sealed unsafe class Renderer : IDisposable
 
             DrawQuads(copy, vertices[drawn..at]);
             var isOpaque = quad is [{ Color.A: >= 1 }, { Color.A: >= 1 }, { Color.A: >= 1 }, { Color.A: >= 1 }];
-            SDL_SetRenderDrawBlendMode(renderer, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            SDL_SetRenderDrawBlendMode(renderer, isOpaque ? SDL_BlendMode.SDL_BLENDMODE_NONE : alpha.BlendMode);
             DrawQuads(null, quad);
             drawn = at + 4;
         }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Zintora.Desktop;
 
 /// <summary>The graphics card's copies of the engine's textures, kept up to date and freed with them.</summary>
-internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
+internal sealed unsafe class TextureCache(SDL_Renderer* renderer, AlphaFormat alpha)
 {
     private const int BytesPerPixel = 4;
 
@@ -16,7 +16,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         if (!copies.TryGetValue(texture, out var copy))
         {
             var made = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
-            SDL_SetTextureBlendMode(made, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            SDL_SetTextureBlendMode(made, alpha.BlendMode);
             copies[texture] = copy = (nint)made;
             (top, bottom) = (0, texture.Height);
         }
@@ -24,8 +24,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         if (bottom > top)
         {
             var rows = new SDL_Rect { y = top, w = texture.Width, h = bottom - top };
-            fixed (byte* pixels = &texture.Pixels[top * texture.Width * BytesPerPixel])
-                SDL_UpdateTexture((SDL_Texture*)copy, &rows, (nint)pixels, texture.Width * BytesPerPixel);
+            var pitch = texture.Width * BytesPerPixel;
+            fixed (byte* pixels = alpha.Convert(texture.Pixels.AsSpan(top * pitch, rows.h * pitch)))
+                SDL_UpdateTexture((SDL_Texture*)copy, &rows, (nint)pixels, pitch);
             texture.ReleasePixels();
         }
         texture.ChangedRows = default;

@@ -26,8 +26,10 @@ internal sealed class GameOnDesktop : IDisposable
 
     public string Window { get; }
 
-    /// <summary>The samples that have gone to the sound device so far.</summary>
-    public float[] Sound => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray();
+    /// <summary>The samples that have gone to the sound device since it was last opened.</summary>
+    public float[] Sound => File.Exists(recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray() : [];
+
+    public bool HoldsSoundDevice => ChildProcess.Run("ls", "-l", $"/proc/{Process.Id}/fd").Output.Contains(recording);
 
     /// <summary>Presses and releases with no time between.</summary>
     public void Click(Vector2 pixel) => desktop.Run($"xdotool mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} mousedown 1 mouseup 1");

@@ -97,18 +97,18 @@ public class WindowTests : DeviceTest
         window.AssertEndsWell();
         Assert.True(File.Exists(SaveFile));
 
-        bool IsSounding() => window.Sound.TakeLast(Mixer.SampleRate).Any(sample => sample != 0);
+        bool IsSounding() => window.HoldsSoundDevice && window.Sound.Any(sample => sample != 0);
     }
 
     [LinuxFact]
-    public void EverySignalRunsTheQuitStepWithOrWithoutASoundDevice()
+    public void EverySignalRunsTheQuitStepAlsoWithoutSoundOrOpenGL()
     {
         Rehearse("en-US", _ => { });
         using var desktop = new VirtualDesktop();
-        foreach (var (signal, soundDriver) in new[] { ("TERM", "disk"), ("INT", "none"), ("HUP", "none") })
+        foreach (var (signal, machine) in new[] { ("TERM", "LANG=C"), ("INT", "SDL_AUDIO_DRIVER=none"), ("HUP", "SDL_RENDER_DRIVER=software") })
         {
             var folder = Directory.CreateDirectory(Path.Combine(Device.DataFolder, signal)).FullName;
-            using var window = new GameOnDesktop(desktop, folder, $"SDL_AUDIO_DRIVER={soundDriver}");
+            using var window = new GameOnDesktop(desktop, folder, machine);
             window.WaitFor(pictures["home"], "the home");
             var save = Path.Combine(folder, Path.GetFileName(SaveFile));
             File.Delete(save);
