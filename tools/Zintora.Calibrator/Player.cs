@@ -104,12 +104,12 @@ public sealed record Player(string Name)
             if (cell.m_number * 2 == mission.ID)
                 promise += HalfTile;
             else if (cell.m_number == mission.ID)
-                promise += MissionTile + Pair * (Twin(cell, 0, 1) + Twin(cell, 1, 0));
+                promise += MissionTile + Pair * (Twin(cell.m_tablePos, 0, 1) + Twin(cell.m_tablePos, 1, 0));
         }
         return promise;
 
-        int Twin(CellData cell, int down, int right) =>
-            board.GetCell(cell.m_tablePos.Row + down, cell.m_tablePos.Col + right) is { IsBomb: false } next && next.m_number == mission.ID ? 1 : 0;
+        int Twin(TablePos pos, int down, int right) =>
+            board.GetCell(pos.Row + down, pos.Col + right) is { IsBomb: false } next && next.m_number == mission.ID ? 1 : 0;
     }
 
     private static void LetFall(TableData board)

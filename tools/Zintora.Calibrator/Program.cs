@@ -7,7 +7,8 @@ switch (args)
         File.WriteAllLines(tablePath, LevelTable.Lines([.. designs.AsParallel().AsOrdered().Select(Calibration.Run)]));
         return 0;
 
-    case ["measure", var bakedPath, var gamesText, var seedText] when int.TryParse(gamesText, out var games) && int.TryParse(seedText, out var seed):
+    case ["measure", var bakedPath, var gamesText, var seedText]
+        when int.TryParse(gamesText, out var games) && int.TryParse(seedText, out var seed):
         var table = (LEVEL)new OrvikDataSerializer().Deserialize(File.ReadAllBytes(bakedPath), typeof(LEVEL))!;
         Report.Print([.. table.Para.Values], games, seed);
         return 0;

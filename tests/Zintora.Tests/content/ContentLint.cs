@@ -100,7 +100,8 @@ internal sealed partial class ContentLint
             Check(level, level.MISSION_NUM_COUNT.All(count => count > 0), "MISSION_NUM_COUNT holds less than 1");
             Check(level, level.AVAILABLE_NUM.Concat(level.MISSION_NUM).Concat(level.START_NUM).All(IsBoardNumber), "a number is no tile");
             Check(level, level.MISSION_NUM.All(goal => level.AVAILABLE_NUM.Any(number => number <= goal)), "a mission's number never appears");
-            Check(level, level.AVAILABLE_PROPERTIES.Concat(level.START_PROPERTIES).All(DICT_PROPERTIES.Para.ContainsKey), "a prop points nowhere");
+            Check(level, level.AVAILABLE_PROPERTIES.Concat(level.START_PROPERTIES).All(DICT_PROPERTIES.Para.ContainsKey),
+                "a prop points nowhere");
         }
     }
 

@@ -25,7 +25,10 @@ public class ContentLintTests : DeviceTest
         DICT_ITEMS.Para[1040101].NAME = "无此文本";
 
         string[] expected =
-            ["PROPERTIES 2020003", "LEVEL 7", "LUCKY_DRAW 2", "Z_LANGUAGE_ACHIEVEMENT_TYPE_DESCRIPTION 1", "Z_LANGUAGE_ITEMS_NAME 2", "ITEMS 1040101"];
+        [
+            "PROPERTIES 2020003", "LEVEL 7", "LUCKY_DRAW 2",
+            "Z_LANGUAGE_ACHIEVEMENT_TYPE_DESCRIPTION 1", "Z_LANGUAGE_ITEMS_NAME 2", "ITEMS 1040101",
+        ];
         Assert.Equal(expected, ContentLint.Run().Except(known).Select(fault => fault.Split(':')[0]));
         Assert.Equal(["无此文本"], ContentLint.UntranslatedLiterals("""Label("金币", '"', "无此文本"); // "注释" """));
     });
