@@ -15,6 +15,8 @@ public sealed record Host
     /// <summary>False on a platform where the player's data can only live in the stored settings.</summary>
     public bool HasFileAccess { get; init; } = true;
 
+    public Disk Disk { get; init; } = new();
+
     /// <summary>The read-only folder of baked content.</summary>
     public required string ContentFolder { get; init; }
 

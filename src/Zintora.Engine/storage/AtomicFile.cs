@@ -5,23 +5,30 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        var (disk, temporary) = (App.Host.Disk, path + ".tmp");
+        using (var file = disk.Create(temporary))
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            disk.Write(file, content);
+            disk.Flush(file);
         }
-        File.Move(temporary, path, overwrite: true);
+        disk.Rename(temporary, path);
     }
 
     /// <summary>Renames a file that cannot be read, so that the next write does not destroy it.</summary>
     /// <returns>Its new path.</returns>
     public static string SetAside(string path)
     {
-        var aside = path + ".damaged";
-        for (var copy = 2; Path.Exists(aside); copy++)
-            aside = $"{path}.damaged{copy}";
+        var aside = NameForDamaged(path, Path.Exists);
         File.Move(path, aside);
+        return aside;
+    }
+
+    /// <summary>The first free name under which something unreadable can be kept.</summary>
+    public static string NameForDamaged(string name, Func<string, bool> isTaken)
+    {
+        var aside = name + ".damaged";
+        for (var copy = 2; isTaken(aside); copy++)
+            aside = $"{name}.damaged{copy}";
         return aside;
     }
 }

@@ -5,6 +5,7 @@ public sealed class GameSaver : Singleton<GameSaver>
 {
     public readonly ObjPlayer Recoder = new();
     private bool m_alreadyLoad;
+    private bool m_isLoadComplete;
 
     public void Load()
     {
@@ -13,12 +14,16 @@ public sealed class GameSaver : Singleton<GameSaver>
         m_alreadyLoad = true;
         Debugger.LogDebug("[rudo] 加载游戏数据记录");
         Recoder.LoadData(GameSaverStorage.Load());
+        m_isLoadComplete = true;
     }
 
-    /// <summary>Does nothing before the load, so that a pause during start-up cannot replace a good save with defaults.</summary>
+    /// <summary>
+    /// Does nothing until a load has run to its end. After a pause during start-up, or a load that a broken table cut short,
+    /// it would replace a good save with defaults.
+    /// </summary>
     public void Save()
     {
-        if (!m_alreadyLoad)
+        if (!m_isLoadComplete)
             return;
         Debugger.LogDebug("[rudo] 保存游戏数据记录");
         Recoder.m_time.BeforeSaveDataToStorage();

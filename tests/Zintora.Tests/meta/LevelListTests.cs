@@ -60,12 +60,19 @@ public class LevelListTests : DeviceTest
         });
     }
 
-    [Fact]
-    public void ADetailKeepsNothingOfTheOneBefore() => Device.Run(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADetailKeepsNothingOfTheOneBefore(bool closedForLackOfEnergy) => Device.Run(game =>
     {
         game.WaitForHome();
         game.WinLevelsBefore(3);
-        game.Click(game.OpenLevelDetail(1).m_closeBtn);
+        game.Player.m_energy.ReduceEnergy(5);
+        var before = game.OpenLevelDetail(1);
+        game.Click(closedForLackOfEnergy ? before.m_playBtn : before.m_closeBtn);
+        game.Seconds(1);
+        if (closedForLackOfEnergy)
+            game.Click(game.Find<UIBuyEnergy>().m_closeBtn!);
 
         var detail = game.OpenLevelDetail(3);
         game.Seconds(1);

@@ -55,4 +55,32 @@ public class MetaScreensTests : DeviceTest
             }
         });
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AScreenAtRestLeavesNoGarbageWhileTheEnergyCountsDown(bool onTheList) => Device.Run(game =>
+    {
+        game.WaitForHome();
+        game.Player.m_energy.ReduceEnergy(2);
+        if (onTheList)
+            game.OpenLevelList();
+        var widget = game.Find<UIEnergy>();
+        game.Pause(TimeSpan.FromSeconds(game.Player.m_energy.NextRecoveryTime - TimeHelper.GetTimeStamp() - 22));
+
+        // By then every digit has been drawn once. What is measured runs through the last second, in which the model is asked.
+        game.Until(() => widget.m_remainRecoverTimeTx.Text == "00:08");
+        var allocatingFrames = 0;
+        for (var framesAtZero = 0; framesAtZero < 50;)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            allocatingFrames += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
+            framesAtZero += TimeHelper.GetTimeStamp() >= game.Player.m_energy.NextRecoveryTime ? 1 : 0;
+        }
+
+        // Beside other tests a stray allocation turns up now and then. A new text each second would make eight.
+        Assert.InRange(allocatingFrames, 0, 2);
+        Assert.Equal(("3/5", "00:00"), (widget.m_curEnergyTx.Text, widget.m_remainRecoverTimeTx.Text));
+    });
 }

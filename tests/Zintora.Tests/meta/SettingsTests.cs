@@ -41,10 +41,13 @@ public class SettingsTests : DeviceTest
         var settings = Open(game);
         game.Click("简体中文");
         Assert.Contains("设置", game.VisibleTexts);
+        Assert.Contains("玩家", game.VisibleTexts);
         game.Click("繁體中文");
         Assert.Contains("設定", game.VisibleTexts);
         Assert.False(settings.m_simpleChineseBtn.m_toggle.IsOn);
         game.Click(settings.m_titlebar.m_returnBtn);
+        Assert.Equal("logo_tc", Assert.Single(Stage.FindAll<UILogo>()).m_logoImage!.m_image.Sprite!.Name);
+        Assert.Null(game.Player.m_playerName);
 
         game.Click("簽到");
         game.WaitForText("第7天");
@@ -91,6 +94,18 @@ public class SettingsTests : DeviceTest
             Assert.Contains("Zoë the 2nd", game.VisibleTexts);
         });
     }
+
+    [Fact]
+    public void ANameTypedBeforeTheFirstClickIsCheckedToo() => Device.Run(game =>
+    {
+        Open(game);
+        var editor = game.Find<UIPlayerName>();
+        game.Drag(editor.Transform.WorldRect.Center, Display.Canvas.Center);
+        game.Type("<");
+        game.Click(editor);
+        game.Press(Key.Enter);
+        Assert.Equal(("Player", true), (game.Player.PlayerName, editor.m_mask.IsActive));
+    });
 
     private static UISetting Open(GameDriver game)
     {

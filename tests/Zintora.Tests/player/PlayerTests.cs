@@ -193,7 +193,19 @@ public class PlayerTests : DeviceTest
 
         Assert.True(player.AddExp(25) is { m_isLevelUp: true, m_fromLevel: 1, m_toLevel: 3, m_toExp: 5 });
         Assert.True(player.AddExp(-8) is { m_isLevelUp: false, m_toLevel: 3, m_toExp: -3 });
+        Assert.False(new ObjExp().AddExp(25).m_isLevelUp);
     });
+
+    [Fact]
+    public void AGoodIsUnlockedOnceAndOnlyThenSelected()
+    {
+        var good = new ObjUnlock();
+        good.SetSelected(true);
+        Assert.Equal((false, true, true), (good.IsUsing, good.Unlock(), good.IsNew));
+        good.SetNotNew();
+        good.SetSelected(true);
+        Assert.Equal((true, false, false), (good.IsUsing, good.Unlock(), good.IsNew));
+    }
 
     private void Play(Action<GameDriver, ObjPlayer> body) => Device.Run(game =>
     {

@@ -98,28 +98,64 @@ public class SaveFileTests : DeviceTest
         Assert.Equal(goldAfterwards, SavedGold());
     }
 
-    [Fact]
-    public void ASaveCutOffAtAnyStepLeavesTheOldProgressOrTheNew()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatFailsOrIsCutOffAtAnyOperationLeavesTheOldProgressOrTheNew(bool powerCut)
     {
-        Save(gold: 25);
-        var newer = File.ReadAllBytes(Main);
-        Save(gold: 10);
-
-        // The steps of a save, made by hand: a start after each of them, and a later save over what it left behind.
-        foreach (var (path, goldUntilRenamed) in new[] { (Main, 10), (Backup, 25) })
+        Device.Customise = host => host with { Disk = new FaultyDisk() };
+        Device.RunEngine(game =>
         {
-            foreach (var written in new[] { 0, newer.Length / 2, newer.Length })
+            game.ExpectException("存档失败!!!!");
+            var disk = (FaultyDisk)App.Host.Disk;
+            List<string> outcomes = [];
+            for (var operation = 0; ; operation++)
             {
-                File.WriteAllBytes(path + ".tmp", newer[..written]);
-                Assert.Equal(goldUntilRenamed, SavedGold());
+                // This save also has to work over whatever the fault before it left behind.
+                GameSaverStorage.Save(PlayerWith(gold: 10));
+                disk.FailAfter(operation, powerCut);
+                GameSaverStorage.Save(PlayerWith(gold: 25));
+                if (disk.Failed is not { } failed)
+                    break;
+
+                disk.Restart();
+                outcomes.Add($"{failed} {GoldIn(Main)} {GoldIn(Backup)}");
+                Assert.Equal(GoldIn(Main), GameSaverStorage.Load().m_bag.m_items.Single().m_count);
             }
-            File.Copy(path + ".tmp", path, overwrite: true);
-            Assert.Equal(25, SavedGold());
-        }
-        Save(gold: 30);
-        Assert.Equal(30, SavedGold());
-        Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp"));
+
+            Assert.Equal(
+                ["Create 10 10", "Write 10 10", "Flush 10 10", "Rename 10 10", "Create 25 10", "Write 25 10", "Flush 25 10", "Rename 25 10"],
+                outcomes);
+            Assert.Equal((25, 25), (GoldIn(Main), GoldIn(Backup)));
+            Assert.Empty(Directory.GetFiles(Device.DataFolder, "*.tmp"));
+        });
+
+        static double GoldIn(string path) => new SaveFile(path).Read()!.m_bag.m_items.Single().m_count;
     }
+
+    [Fact]
+    public void ALoadThatABrokenTableCutsShortIsNeverSaved()
+    {
+        Save(gold: 10);
+        var whole = File.ReadAllBytes(Main);
+        Device.ContentFolder = Device.DataFolder;
+        Device.RunEngine(_ =>
+        {
+            Assert.NotNull(Record.Exception(GameSaver.Instance.Load));
+            GameSaver.Instance.Save();
+        });
+        Assert.Equal(whole, File.ReadAllBytes(Main));
+    }
+
+    [Fact]
+    public void TheSavesOfEarlierVersionsAreDeletedAtTheLoad() => Device.RunEngine(_ =>
+    {
+        foreach (var name in new[] { "Old", "Old_backup", "Older" })
+            File.WriteAllText(Path.Combine(Device.DataFolder, name), "");
+        GameSaverConstant.m_oldSaveDataName.Add("Old");
+        GameSaverStorage.Load();
+        Assert.Equal(["Older"], Directory.GetFiles(Device.DataFolder, "Old*").Select(Path.GetFileName));
+    });
 
     [Fact]
     public void ARecordThatCannotBeWrittenReplacesNothing()
@@ -141,6 +177,15 @@ public class SaveFileTests : DeviceTest
         Save(gold: 10);
         Assert.Equal(10, SavedGold());
         Assert.False(File.Exists(Main));
+
+        Device.Settings["SavePassword"] = "another-password";
+        Device.RunEngine(game =>
+        {
+            game.ExpectException("存档失败");
+            var unreadable = StoredSettings.GetString(GameSaverStorage.GetSaveDataPath());
+            Assert.Empty(GameSaverStorage.Load().m_bag.m_items);
+            Assert.Equal(unreadable, StoredSettings.GetString(GameSaverStorage.GetSaveDataPath() + ".damaged", "missing"));
+        });
     }
 
     [Fact]
@@ -220,15 +265,17 @@ public class SaveFileTests : DeviceTest
         });
     }
 
-    private byte[] Sealed(string json) =>
-        Encoding.UTF8.GetBytes(SaveCipher.Encrypt(Convert.ToBase64String(Encoding.UTF8.GetBytes(json)), Device.Settings["SavePassword"]));
-
-    private void Save(int gold) => Device.RunEngine(_ =>
+    private static ObjPlayer PlayerWith(int gold)
     {
         var player = new ObjPlayer();
         player.m_bag.AddItem(Gold, gold);
-        GameSaverStorage.Save(player);
-    });
+        return player;
+    }
+
+    private byte[] Sealed(string json) =>
+        Encoding.UTF8.GetBytes(SaveCipher.Encrypt(Convert.ToBase64String(Encoding.UTF8.GetBytes(json)), Device.Settings["SavePassword"]));
+
+    private void Save(int gold) => Device.RunEngine(_ => GameSaverStorage.Save(PlayerWith(gold)));
 
     private double SavedGold()
     {

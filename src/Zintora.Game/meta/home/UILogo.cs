@@ -11,17 +11,19 @@ public sealed class UILogo : Component
     public void SetLogoByLanguage()
     {
         var language = OrvikTextLocalization.LANGUAGE;
-        var fallback = language is LANGUAGE.SIMPLIFIED_CHINESE or LANGUAGE.TRADITIONAL_CHINESE ? LANGUAGE.SIMPLIFIED_CHINESE : LANGUAGE.ENGLISH;
-        if ((LogoOf(language) ?? LogoOf(fallback)) is { } logo)
+        var isChinese = language is LANGUAGE.SIMPLIFIED_CHINESE or LANGUAGE.TRADITIONAL_CHINESE;
+        if ((LogoOf(language) ?? LogoOf(isChinese ? LANGUAGE.SIMPLIFIED_CHINESE : LANGUAGE.ENGLISH)) is { } logo)
             m_logoImage?.m_image.Sprite = logo.m_logoIcon;
     }
 
     public void PlayShowLogoAnim()
     {
-        if (m_showClip == null || m_showAnim?[m_showClip.Name] is not { } state)
+        if (m_showAnim == null || m_showClip == null)
             return;
-        (state.Time, state.Speed) = (0, 1);
-        m_showAnim.Play(state.Name);
+
+        // A new state stands at its start, at normal speed.
+        m_showAnim.AddClip(m_showClip, m_showClip.Name);
+        m_showAnim.Play(m_showClip.Name);
     }
 
     protected override void OnCreate()

@@ -34,7 +34,11 @@ public sealed class UIPlayerName : Component, IClickHandler
     {
         m_mask.SetActive(true);
         m_isShowing = true;
-        if (Player.PlayerName.Length == 0)
+
+        // A press that is dragged off the field starts the editing without a click, so something may have been typed already.
+        if (m_playerNameInput.Text != Player.PlayerName)
+            CheckIsOutOfLength(m_playerNameInput.Text);
+        else if (Player.PlayerName.Length == 0)
             Refuse("起个名字吧");
         else
             Accept();

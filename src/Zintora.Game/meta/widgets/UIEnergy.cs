@@ -5,6 +5,11 @@ namespace Zintora.Game;
 /// <summary>Shows the player's energy and, below the maximum, counts down to the next point.</summary>
 public sealed class UIEnergy : Component
 {
+    private const int MostPreparedSeconds = 600;
+
+    /// <summary>The countdown's text for each second, made once for all widgets, so that counting leaves no garbage.</summary>
+    private static readonly List<string> countdownTexts = [];
+
     public required Label m_curEnergyTx;
     public required SceneObject m_timeObj;
     public required Label m_remainRecoverTimeTx;
@@ -12,7 +17,8 @@ public sealed class UIEnergy : Component
 
     private float m_nextRecoveryTime;
     private bool m_isRecovering;
-    private int m_shownSeconds = -1;
+    private (int, int)? m_shownEnergy;
+    private int? m_shownSeconds;
 
     private static ObjEnergy Energy => GameSaver.Instance.Recoder.m_energy;
 
@@ -21,13 +27,16 @@ public sealed class UIEnergy : Component
         var isShort = Energy.Energy < Energy.MaxEnergy;
         m_buyEnergyBtn?.Owner.SetActive(isShort);
         m_timeObj.SetActive(isShort);
-        if (!isShort)
+        if (m_shownEnergy != (Energy.Energy, Energy.MaxEnergy))
         {
-            m_curEnergyTx.Text = Energy.Energy.ToString(CultureInfo.InvariantCulture);
-            return;
+            m_shownEnergy = (Energy.Energy, Energy.MaxEnergy);
+            m_curEnergyTx.Text = string.Format(CultureInfo.InvariantCulture, isShort ? "{0}/{1}" : "{0}", Energy.Energy, Energy.MaxEnergy);
         }
+        if (!isShort)
+            return;
 
-        m_curEnergyTx.Text = FormattableString.Invariant($"{Energy.Energy}/{Energy.MaxEnergy}");
+        while (countdownTexts.Count <= Math.Min(Energy.RecoveryTime, MostPreparedSeconds))
+            countdownTexts.Add(CountdownText(countdownTexts.Count));
         m_nextRecoveryTime = Energy.NextRecoveryTime - TimeHelper.GetTimeStamp();
         UpdateRemainTime(m_nextRecoveryTime);
         m_isRecovering = true;
@@ -49,7 +58,7 @@ public sealed class UIEnergy : Component
         if (whole == m_shownSeconds)
             return;
         m_shownSeconds = whole;
-        m_remainRecoverTimeTx.Text = TimeHelper.TimeToShortString(whole, true, false);
+        m_remainRecoverTimeTx.Text = whole < countdownTexts.Count ? countdownTexts[whole] : CountdownText(whole);
     }
 
     public bool OnUpdateEnergy(IEvent evt)
@@ -89,4 +98,6 @@ public sealed class UIEnergy : Component
     }
 
     protected override void OnDestroy() => GameSystem.EventMgr.DetachListener((int)EEventType.Energy_Update, OnUpdateEnergy);
+
+    private static string CountdownText(int seconds) => TimeHelper.TimeToShortString(seconds, showMinutes: true);
 }

@@ -13,7 +13,7 @@ public abstract class UITemplate : UIBase
         SetData_Inherit(datas, index);
     }
 
-    public virtual void RefreshUI() { }
-
     protected abstract void SetData_Inherit(IList datas, int index);
+
+    public virtual void RefreshUI() { }
 }

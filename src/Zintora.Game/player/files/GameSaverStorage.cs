@@ -93,8 +93,8 @@ public static class GameSaverStorage
     {
         try
         {
-            if (File.Exists(file.FullPath))
-                Debugger.LogError("The unreadable save {0} is kept as {1}", file.FullPath, AtomicFile.SetAside(file.FullPath));
+            if (file.SetAside() is { } keptAs)
+                Debugger.LogError("The unreadable save {0} is kept as {1}", file.FullPath, keptAs);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

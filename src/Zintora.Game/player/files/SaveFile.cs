@@ -37,6 +37,21 @@ internal sealed class SaveFile(string identifier)
         AtomicFile.Write(FullPath, Encoding.UTF8.GetBytes(ByteOrderMark + encrypted));
     }
 
+    /// <summary>Moves this copy out of the way of the next write.</summary>
+    /// <returns>Its new name; null when there is no such copy.</returns>
+    public string? SetAside()
+    {
+        if (App.Host.HasFileAccess)
+            return File.Exists(FullPath) ? AtomicFile.SetAside(FullPath) : null;
+        if (ReadText() is not { } text)
+            return null;
+
+        var aside = AtomicFile.NameForDamaged(FullPath, StoredSettings.Has);
+        StoredSettings.SetString(aside, text);
+        StoredSettings.Delete(FullPath);
+        return aside;
+    }
+
     private string? ReadText()
     {
         if (!App.Host.HasFileAccess)

@@ -63,7 +63,8 @@ public static class LevelScene
     private static UIStarItem Star(IHasTransform parent, float size)
     {
         var root = new SceneObject("Star", parent).Size(size);
-        return root.Add(new UIStarItem { m_starObj = Kit.Icon(root, "star_empty", size).Owner, m_completeObj = Kit.Icon(root, "star", size).Owner });
+        var (slot, earned) = (Kit.Icon(root, "star_empty", size), Kit.Icon(root, "star", size));
+        return root.Add(new UIStarItem { m_starObj = slot.Owner, m_completeObj = earned.Owner });
     }
 
     private static void Detail(SceneObject screen)

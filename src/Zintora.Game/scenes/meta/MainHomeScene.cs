@@ -12,7 +12,7 @@ public static class MainHomeScene
     {
         var home = Kit.Screen(scene, "MainHome", Layer.Screen);
         var content = Kit.Group(home, "Content");
-        Logo(content);
+        LogoStand(Kit.Group(content, "Logo stand"));
         Emblem(content);
         TopBar.Energy(content).At(Theme.Margin + 102, Theme.TopBar);
         Kit.IconButton(content, "gear", Theme.Blue).At(Display.Width - Theme.Margin - 36, Theme.TopBar).Clicked +=
@@ -36,6 +36,17 @@ public static class MainHomeScene
         settings.m_titlebar.m_returnBtn.m_button.Clicked += () => settings.Hide(null);
     }
 
+    /// <summary>A logo keeps the language in which it was made, so another language gets a new one.</summary>
+    private static void LogoStand(SceneObject stand)
+    {
+        Logo(stand);
+        stand.Add(new LanguageWatcher(() =>
+        {
+            CommonHelper.DestroyChildren(stand.Transform);
+            Logo(stand);
+        }));
+    }
+
     private static void Logo(IHasTransform parent)
     {
         const float Height = 960;
@@ -44,7 +55,7 @@ public static class MainHomeScene
             .MoveY(logo, (EntranceDelay, Height + 130), (EntranceDelay + 0.5f, Height, Ease.OutBack))
             .Scale(logo, (EntranceDelay, 0.6f), (EntranceDelay + 0.5f, 1, Ease.OutBack))
             .Fade(logo, (EntranceDelay, 0), (EntranceDelay + 0.2f, 1));
-        var (image, player) = (logo.Widget(), logo.Owner.Add(new AnimationPlayer(entrance)));
+        var (image, player) = (logo.Widget(), logo.Owner.Add(new AnimationPlayer()));
         logo.Owner.Add(new UILogo
         {
             m_logoImage = image,

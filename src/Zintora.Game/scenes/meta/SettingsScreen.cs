@@ -81,5 +81,13 @@ public static class SettingsScreen
             m_mask = mask.Owner,
         });
         editor.Init();
+
+        // A player who has chosen no name goes by a word of the current language.
+        input.Owner.Add(new LanguageWatcher(() =>
+        {
+            var player = GameSaver.Instance.Recoder;
+            player.SetDefaultPlayerName();
+            input.Text = player.PlayerName;
+        }));
     }
 }
