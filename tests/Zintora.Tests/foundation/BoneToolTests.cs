@@ -89,8 +89,10 @@ public class BoneToolTests : OwnContentTest
         BuiltInAssets.Register("clips/wink", () => wink);
         Put("Resources/unrelated.txt", []);
         var editor = cat.Add(new AnimationController { SelectionModel = cat, AnimLoop = false });
+        editor.SetAnimationList();
         editor.LoadAniLst(cat);
         editor.SetAnimationList();
+        Assert.Equal(["Root_Jump", "Root_Stay"], editor.RootAnimations.Select(state => state.Name));
 
         editor.PlayDefaultAnimation();
         game.Seconds(0.5);

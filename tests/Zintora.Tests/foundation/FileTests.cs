@@ -48,6 +48,8 @@ public class FileTests : OwnContentTest
     [InlineData(@"C:\a\b\", @"C:\A\B\d.txt", "d.txt")]
     [InlineData(@"C:\a\b", @"C:\a\bc\d.txt", @"..\bc\d.txt")]
     [InlineData(@"C:\a\b", @"C:\a\b", @".\")]
+    [InlineData("/a/b", "/a/b/d.txt", "d.txt")]
+    [InlineData("/a/b/", "/a/b/d.txt", "d.txt")]
     public void RelativePathsCompareWholeSegments(string from, string to, string way) => Assert.Equal(way, PathEx.GetRelativePath(from, to));
 
     [Fact]

@@ -24,4 +24,17 @@ public class LoadingPipelineTests : DeviceTest
 
         static IEnumerable<string> Loaded() => Stage.Scenes.Where(scene => scene.IsLoaded).Select(scene => scene.Name);
     });
+
+    [Fact]
+    public void OfTwoRequestsInOneFrameTheLaterArrives() => Device.Run(game =>
+    {
+        game.Until(() => Stage.ActiveScene.Name == "MainHome");
+        Stage.Register("First", _ => { });
+        Stage.Register("Second", _ => { });
+        SceneController.Instance.LoadLevel("First", SceneLoadMode.Single, null, 0, 0);
+        SceneController.Instance.LoadLevel("Second", SceneLoadMode.Single, null, 0, 0);
+
+        game.Seconds(1);
+        Assert.Equal(["Second"], Stage.Scenes.Select(scene => scene.Name));
+    });
 }

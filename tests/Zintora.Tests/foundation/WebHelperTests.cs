@@ -74,6 +74,15 @@ public class WebHelperTests : DeviceTest
     });
 
     [Fact]
+    public void TheHandlerReadsABodyAsItArrivesAndABreakInItIsAFailure() => Device.RunEngine(_ =>
+    {
+        using var server = new Server(200, Utf8("first\nsec"), missingBytes: 3);
+        var heard = new Listener();
+        Assert.True(heard.Client.Post(server.Url).Wait(Patience));
+        Assert.Equal(["first", "failed"], heard.Outcomes);
+    });
+
+    [Fact]
     public void ASilentServerEndsInTheTimeOutAlone()
     {
         Device.Customise = host => host with { Time = new HastyTime() };
@@ -116,7 +125,12 @@ public class WebHelperTests : DeviceTest
 
         public List<string> Outcomes { get; } = [];
 
-        public void HandleStream(Stream stream) => Outcomes.Add(new StreamReader(stream).ReadToEnd());
+        public void HandleStream(Stream stream)
+        {
+            using var reader = new StreamReader(stream);
+            while (reader.ReadLine() is { } line)
+                Outcomes.Add(line);
+        }
     }
 
     /// <summary>A loopback server that gives every request the same answer.</summary>
@@ -126,8 +140,9 @@ public class WebHelperTests : DeviceTest
 
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
-        public Server(int status, byte[] reply)
+        public Server(int status, byte[] reply, int missingBytes = 0)
         {
+            var head = Utf8($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {reply.Length + missingBytes}\r\n\r\n");
             listener.Start();
             _ = Task.Run(async () =>
             {
@@ -137,7 +152,7 @@ public class WebHelperTests : DeviceTest
                     var stream = client.GetStream();
                     LastBody = ReadBody(new StreamReader(stream, Encoding.Latin1));
                     if (status != HangUp)
-                        stream.Write([.. Utf8($"HTTP/1.1 {status} -\r\nConnection: close\r\nContent-Length: {reply.Length}\r\n\r\n"), .. reply]);
+                        stream.Write([.. head, .. reply]);
                 }
             });
         }

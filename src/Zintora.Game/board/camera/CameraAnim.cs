@@ -42,5 +42,8 @@ public abstract class CameraAnim : Component
     /// <summary>How much of a span of time has passed, from 0 to 1. An empty span is over at once.</summary>
     internal static float Progress(float elapsed, float length) => elapsed >= length ? 1 : Math.Max(0, elapsed / length);
 
+    /// <summary>Whether a camera looks at a point, to a tenth of a degree.</summary>
+    internal static bool Faces(Transform camera, Vector3 point) => Geometry.Angle(camera.Forward, point - camera.Position) < 0.1f;
+
     protected abstract void PlayAnim();
 }

@@ -3,8 +3,6 @@ namespace Zintora.Game;
 /// <summary>An even flight that turns towards the point until it has it in view, and keeps it there.</summary>
 public sealed class CameraAnim_3 : CameraAnim
 {
-    private const float OnTargetDegrees = 0.1f;
-
     private float m_camMovedTime;
     private bool m_isLookingTarget;
 
@@ -24,6 +22,6 @@ public sealed class CameraAnim_3 : CameraAnim
 
         var toPoint = m_lookAtPos - Transform.Position;
         Transform.Rotation = Quaternion.Slerp(m_camStartRotation, Geometry.LookRotation(toPoint), m_isLookingTarget ? 1 : progress);
-        m_isLookingTarget |= Geometry.Angle(Transform.Forward, toPoint) < OnTargetDegrees;
+        m_isLookingTarget |= Faces(Transform, m_lookAtPos);
     }
 }

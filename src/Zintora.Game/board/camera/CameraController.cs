@@ -25,7 +25,9 @@ public class CameraController : Component
 
     public float m_readyDelayTime, m_moveForwardOnDelay = 10, m_readyMoveTime = 3, m_readyRotateTime = 1;
 
-    private float m_followDistance, m_lastTargetFollowDistance, m_zoomSpeed;
+    private float m_followDistance, m_targetFollowDistance, m_lastTargetFollowDistance;
+    private float m_zoomSpeed, m_zoomDistance, m_zoomOffset;
+    private CameraStateBase? m_cameraState_init, m_cameraState_delay, m_cameraState_readyAnim, m_cameraState_follow;
 
     public Transform? m_targetTf { get => field is { Owner.IsAlive: true } ? field : null; private set; }
 
@@ -41,11 +43,12 @@ public class CameraController : Component
     {
         get
         {
-            var zoom = m_targetTf == null ? 0 : m_zoomDelta * m_zoomMulti;
-            var wanted = Math.Max(m_initFollowDistance, Math.Min(m_initFollowDistance + zoom, m_maxFollowDistance));
-            if (Math.Abs(wanted - m_lastTargetFollowDistance) is var offset and > 0.1f)
-                (m_lastTargetFollowDistance, m_zoomSpeed) = (wanted, offset / m_zoomTime);
-            return wanted;
+            m_zoomDistance = m_targetTf == null ? 0 : m_zoomDelta * m_zoomMulti;
+            m_targetFollowDistance = Math.Max(m_initFollowDistance, Math.Min(m_initFollowDistance + m_zoomDistance, m_maxFollowDistance));
+            m_zoomOffset = Math.Abs(m_targetFollowDistance - m_lastTargetFollowDistance);
+            if (m_zoomOffset > 0.1f)
+                (m_lastTargetFollowDistance, m_zoomSpeed) = (m_targetFollowDistance, m_zoomOffset / m_zoomTime);
+            return m_targetFollowDistance;
         }
     }
 
@@ -57,17 +60,20 @@ public class CameraController : Component
         m_zoomDelta = ExcelConstantHelper.GetFloatData(EExcelConstantID.CAMARA_ZOOM_DELTA);
 
         var data = m_cameraStateData = new CameraStateData(this);
-        var (init, delay, readyAnim) = (new CameraState_Init(data), new CameraState_Delay(data), new CameraState_ReadyAnim(data));
-        init.SetConditions(new()
+        m_cameraState_init = new CameraState_Init(data);
+        m_cameraState_delay = new CameraState_Delay(data);
+        m_cameraState_readyAnim = new CameraState_ReadyAnim(data);
+        m_cameraState_follow = new CameraState_Follow(data);
+        m_cameraState_init.SetConditions(new()
         {
-            [new CameraStateCondition_GameStartInDelay(data)] = delay,
-            [new CameraStateCondition_GameStart(data)] = readyAnim,
+            [new CameraStateCondition_GameStartInDelay(data)] = m_cameraState_delay,
+            [new CameraStateCondition_GameStart(data)] = m_cameraState_readyAnim,
         });
-        delay.SetConditions(new() { [new CameraStateCondition_DelayFinsihed(data)] = readyAnim });
-        readyAnim.SetConditions(new() { [new CameraStateCondition_ReadyAnim(data)] = new CameraState_Follow(data) });
+        m_cameraState_delay.SetConditions(new() { [new CameraStateCondition_DelayFinsihed(data)] = m_cameraState_readyAnim });
+        m_cameraState_readyAnim.SetConditions(new() { [new CameraStateCondition_ReadyAnim(data)] = m_cameraState_follow });
 
         m_stateMgr = new StateMgrBase(data);
-        m_stateMgr.StartState(init);
+        m_stateMgr.StartState(m_cameraState_init);
     }
 
     public void SetFollowTarget(Transform? target)

@@ -55,19 +55,32 @@ public sealed class CameraState_ReadyAnim(CameraStateData stateData) : CameraSta
 /// <summary>A plain alternative to the intro move: straight to the follow position, turning to the target on the way.</summary>
 public sealed class CameraState_Ready(CameraStateData stateData) : CameraStateBase(stateData)
 {
-    private Quaternion from, to;
+    private Vector3 startAngles, targetAngles;
+    private bool isLookingAtTarget;
 
     protected override void EnterStateInherit()
     {
         m_stateData.SetTargetPosition(Controller.FollowPosition, Controller.m_readyMoveTime);
-        from = CameraTransform.Rotation;
-        to = m_stateData.m_targetTf is { } target ? Geometry.LookRotation(target.Position - Controller.FollowPosition) : from;
+        (startAngles, isLookingAtTarget) = (CameraTransform.LocalAngles, false);
+
+        // The camera is turned for a moment, to read the angles off as its parent sees them.
+        if (m_stateData.m_targetTf is { } target)
+            CameraTransform.Rotation = Geometry.LookRotation(target.Position - Controller.FollowPosition);
+        var turn = CameraTransform.LocalAngles - startAngles;
+        targetAngles = startAngles + new Vector3(ShortWay(turn.X), ShortWay(turn.Y), ShortWay(turn.Z));
+        CameraTransform.LocalAngles = startAngles;
+
+        static float ShortWay(float degrees) => MathF.IEEERemainder(degrees, 360);
     }
 
     protected override void UpdateInherit()
     {
-        m_stateData.CameraMoveToTarget(lookAtTarget: false);
-        CameraTransform.Rotation = Quaternion.Slerp(from, to, m_stateData.MoveProgress);
+        m_stateData.CameraMoveToTarget(isLookingAtTarget);
+        if (isLookingAtTarget)
+            return;
+
+        CameraTransform.LocalAngles = Vector3.Lerp(startAngles, targetAngles, m_stateData.MoveProgress);
+        isLookingAtTarget = m_stateData.m_targetTf is { } target && CameraAnim.Faces(CameraTransform, target.Position);
     }
 }
 

@@ -6,26 +6,32 @@ public sealed class AnimationController : Component
     private const string m_default_root_anim = "Root_Stay", m_default_node_anim = "Node_Eye_Wink";
 
     private readonly List<AnimationState> m_animation_root = [], m_animation_node = [];
-    private int m_default_root_index, m_default_node_index;
+    private SceneObject? m_selection_model;
+    private int m_root_index, m_node_index, m_default_root_index, m_default_node_index;
+    private bool m_is_anim_loop = true;
 
     /// <summary>Takes only a model that exists.</summary>
-    public SceneObject? SelectionModel { get; set => field = value is { IsAlive: true } ? value : field; }
+    public SceneObject? SelectionModel
+    {
+        get => m_selection_model;
+        set => m_selection_model = value is { IsAlive: true } ? value : m_selection_model;
+    }
 
     public IReadOnlyList<AnimationState> RootAnimations => m_animation_root;
 
     public IReadOnlyList<AnimationState> NodeAnimations => m_animation_node;
 
-    public int RootSelectedIndex { get; set; }
+    public int RootSelectedIndex { get => m_root_index; set => m_root_index = value; }
 
-    public int NodeSelectedIndex { get; set; }
+    public int NodeSelectedIndex { get => m_node_index; set => m_node_index = value; }
 
-    public bool AnimLoop { get; set; } = true;
+    public bool AnimLoop { get => m_is_anim_loop; set => m_is_anim_loop = value; }
 
-    private Engine.AnimationPlayer? Animations => SelectionModel?.Get<Engine.AnimationPlayer>();
+    private Engine.AnimationPlayer? Animations => m_selection_model?.Get<Engine.AnimationPlayer>();
 
-    private AnimationState? SelectedRoot => m_animation_root.ElementAtOrDefault(RootSelectedIndex);
+    private AnimationState? SelectedRoot => m_animation_root.ElementAtOrDefault(m_root_index);
 
-    private AnimationState? SelectedNode => m_animation_node.ElementAtOrDefault(NodeSelectedIndex);
+    private AnimationState? SelectedNode => m_animation_node.ElementAtOrDefault(m_node_index);
 
     private IEnumerable<AnimationState> Selected => new[] { SelectedRoot, SelectedNode }.OfType<AnimationState>();
 
@@ -36,7 +42,7 @@ public sealed class AnimationController : Component
             pet.Get<Engine.AnimationPlayer>()?.AddClip(clip, clip.Name);
     }
 
-    /// <summary>Sorts the model's animations into the two lists and onto their layers.</summary>
+    /// <summary>Sorts the model's animations into the two lists, in place of those of the model before, and onto their layers.</summary>
     public void SetAnimationList()
     {
         if (AnimationsOrComplain() is not { } animations)
@@ -64,7 +70,7 @@ public sealed class AnimationController : Component
     public void SetAnimationLoop()
     {
         foreach (var state in Selected)
-            state.WrapMode = AnimLoop ? WrapMode.Loop : WrapMode.Once;
+            state.WrapMode = m_is_anim_loop ? WrapMode.Loop : WrapMode.Once;
     }
 
     public void PlayAnimation()
@@ -86,9 +92,9 @@ public sealed class AnimationController : Component
         if (AnimationsOrComplain() == null)
             return;
         if (SelectedRoot != null)
-            RootSelectedIndex = m_default_root_index;
+            m_root_index = m_default_root_index;
         if (SelectedNode != null)
-            NodeSelectedIndex = m_default_node_index;
+            m_node_index = m_default_node_index;
         PlayAnimation();
     }
 

@@ -10,19 +10,23 @@ public sealed class BoneController : Component
     private readonly OrderedDictionary<string, BoneData> m_bones = [];
     private readonly BoneOffsets offsets = new();
     private string m_edit_bone_name = "", m_edit_bone_mirror_name = "";
-    private BoneData shown = BoneData.Default;
+    private SceneObject? m_selection_bone, m_selection_model;
+    private string m_model_path = "";
+    private int m_bone_index;
+    private float m_position_x, m_position_y, m_position_z, m_rotation_x, m_rotation_y, m_rotation_z;
+    private float m_scale_x = 1, m_scale_y = 1, m_scale_z = 1;
 
     public IReadOnlyDictionary<string, BoneData> Bones => m_bones;
 
-    public string ModelPath { get; set; } = "";
+    public string ModelPath { get => m_model_path; set => m_model_path = value; }
 
     /// <summary>Setting a model reads its bone file and selects the bone at <see cref="BoneIndex"/>.</summary>
     public SceneObject? SelectionModel
     {
-        get => field is { IsAlive: true } ? field : null;
+        get => m_selection_model is { IsAlive: true } ? m_selection_model : null;
         set
         {
-            field = value;
+            m_selection_model = value;
             if (SelectionModel == null)
                 return;
             ImportBoneFile(ModelPath);
@@ -30,27 +34,33 @@ public sealed class BoneController : Component
         }
     }
 
-    public SceneObject? SelectionBone { get; set; }
+    public SceneObject? SelectionBone { get => m_selection_bone; set => m_selection_bone = value; }
 
-    public int BoneIndex { get; set; }
+    public int BoneIndex { get => m_bone_index; set => m_bone_index = value; }
 
-    public float PositionX { get => shown.position_x; set => Edit(bone => bone with { position_x = value }); }
+    public float PositionX { get => m_position_x; set => Edit(bone => bone with { position_x = value }); }
 
-    public float PositionY { get => shown.position_y; set => Edit(bone => bone with { position_y = value }); }
+    public float PositionY { get => m_position_y; set => Edit(bone => bone with { position_y = value }); }
 
-    public float PositionZ { get => shown.position_z; set => Edit(bone => bone with { position_z = value }); }
+    public float PositionZ { get => m_position_z; set => Edit(bone => bone with { position_z = value }); }
 
-    public float RotationX { get => shown.rotation_x; set => Edit(bone => bone with { rotation_x = value }); }
+    public float RotationX { get => m_rotation_x; set => Edit(bone => bone with { rotation_x = value }); }
 
-    public float RotationY { get => shown.rotation_y; set => Edit(bone => bone with { rotation_y = value }); }
+    public float RotationY { get => m_rotation_y; set => Edit(bone => bone with { rotation_y = value }); }
 
-    public float RotationZ { get => shown.rotation_z; set => Edit(bone => bone with { rotation_z = value }); }
+    public float RotationZ { get => m_rotation_z; set => Edit(bone => bone with { rotation_z = value }); }
 
-    public float ScaleX { get => shown.scale_x; set => Edit(bone => bone with { scale_x = value }); }
+    public float ScaleX { get => m_scale_x; set => Edit(bone => bone with { scale_x = value }); }
 
-    public float ScaleY { get => shown.scale_y; set => Edit(bone => bone with { scale_y = value }); }
+    public float ScaleY { get => m_scale_y; set => Edit(bone => bone with { scale_y = value }); }
 
-    public float ScaleZ { get => shown.scale_z; set => Edit(bone => bone with { scale_z = value }); }
+    public float ScaleZ { get => m_scale_z; set => Edit(bone => bone with { scale_z = value }); }
+
+    private BoneData Shown
+    {
+        get => new(m_position_x, m_position_y, m_position_z, m_rotation_x, m_rotation_y, m_rotation_z, m_scale_x, m_scale_y, m_scale_z);
+        set => (m_position_x, m_position_y, m_position_z, m_rotation_x, m_rotation_y, m_rotation_z, m_scale_x, m_scale_y, m_scale_z) = value;
+    }
 
     /// <summary>Reads the bone file of a model path over the entries so far.</summary>
     public bool ImportBoneFile(string name)
@@ -67,13 +77,13 @@ public sealed class BoneController : Component
 
     public void SaveBoneFile()
     {
-        if (ModelPath == "" || SelectionModel == null)
+        if (m_model_path == "" || SelectionModel == null)
         {
-            EngineLog.Info(ModelPath == "" ? "没有模型路径!" : "模型尚未加载，操作无效！");
+            EngineLog.Info(m_model_path == "" ? "没有模型路径!" : "模型尚未加载，操作无效！");
             return;
         }
 
-        var file = Path.Combine(BuiltInAssets.Folder, ResourcePathFor(ModelPath) + m_bonefile_suffix);
+        var file = Path.Combine(BuiltInAssets.Folder, ResourcePathFor(m_model_path) + m_bonefile_suffix);
         AtomicFile.Write(file, BoneFile.ToBytes(SelectionModel.Name, m_bones));
         EngineLog.Info($"保存文件{file}!");
     }
@@ -81,9 +91,9 @@ public sealed class BoneController : Component
     /// <summary>Starts to edit the bone at <see cref="BoneIndex"/>.</summary>
     public void BoneSelectChanged()
     {
-        if (BoneIndex < 0 || BoneIndex >= m_bones.Count)
+        if (m_bone_index < 0 || m_bone_index >= m_bones.Count)
             return;
-        (m_edit_bone_name, shown) = m_bones.GetAt(BoneIndex);
+        (m_edit_bone_name, Shown) = m_bones.GetAt(m_bone_index);
         m_edit_bone_mirror_name = CheckMirrorBone(m_edit_bone_name)?.Name ?? "";
     }
 
@@ -109,10 +119,10 @@ public sealed class BoneController : Component
 
         m_bones[m_edit_bone_mirror_name] = toggleIdx switch
         {
-            1 => shown with { position_x = -PositionX },
-            2 => shown with { position_y = -PositionY },
-            3 => shown with { position_z = -PositionZ },
-            _ => shown,
+            1 => Shown with { position_x = -PositionX },
+            2 => Shown with { position_y = -PositionY },
+            3 => Shown with { position_z = -PositionZ },
+            _ => Shown,
         };
     }
 
@@ -127,17 +137,17 @@ public sealed class BoneController : Component
     /// <summary>Gives the selected bone a fresh entry, and its mirror one unless it has one.</summary>
     public void AddBoneList()
     {
-        if (SelectionBone is not { IsAlive: true })
+        if (m_selection_bone is not { IsAlive: true })
             return;
-        m_bones[SelectionBone.Name] = BoneData.Default;
-        if (CheckMirrorBone(SelectionBone.Name) is { } mirror)
+        m_bones[m_selection_bone.Name] = BoneData.Default;
+        if (CheckMirrorBone(m_selection_bone.Name) is { } mirror)
             m_bones.TryAdd(mirror.Name, BoneData.Default);
     }
 
     public void RemoveBoneList(string boneName)
     {
         if (m_bones.Remove(boneName))
-            BoneIndex = 0;
+            m_bone_index = 0;
     }
 
     protected override void OnLateFrame()
@@ -152,7 +162,7 @@ public sealed class BoneController : Component
 
     private void Edit(Func<BoneData, BoneData> change)
     {
-        shown = change(shown);
+        Shown = change(Shown);
         if (m_bones.TryGetValue(m_edit_bone_name, out var entry))
             m_bones[m_edit_bone_name] = change(entry);
     }

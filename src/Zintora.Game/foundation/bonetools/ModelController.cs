@@ -3,17 +3,20 @@ namespace Zintora.Game.BoneTools;
 /// <summary>Hands the selected model to the bone and animation editors on the object named "Controller".</summary>
 public sealed class ModelController : Component
 {
-    public string ModelPath { get; set; } = "";
+    private SceneObject? m_selection_model;
+    private string m_model_path = "";
+
+    public string ModelPath { get => m_model_path; set => m_model_path = value; }
 
     public SceneObject? SelectionModel
     {
-        get;
+        get => m_selection_model;
         set
         {
-            field = value;
+            m_selection_model = value;
             if (value is not { IsAlive: true })
                 return;
-            EngineLog.Info($"资源路径={ModelPath} 编辑模型路径={value.Name}");
+            EngineLog.Info($"资源路径={m_model_path} 编辑模型路径={value.Name}");
             ActiveOtherControllers();
         }
     }
@@ -23,9 +26,9 @@ public sealed class ModelController : Component
         var controller = Stage.Find("Controller");
         if (controller?.Get<BoneController>() is { } bones)
         {
-            bones.ModelPath = ModelPath;
-            bones.SelectionModel = SelectionModel;
+            bones.ModelPath = m_model_path;
+            bones.SelectionModel = m_selection_model;
         }
-        controller?.Get<AnimationController>()?.SelectionModel = SelectionModel;
+        controller?.Get<AnimationController>()?.SelectionModel = m_selection_model;
     }
 }

@@ -8,6 +8,7 @@ public sealed class petbone : Component
     private readonly OrderedDictionary<string, BoneData> m_bones = [];
     private readonly Dictionary<string, Transform?> m_bone_gos = [];
     private readonly BoneOffsets offsets = new();
+    private List<string> m_bones_list = [];
     private string m_default_root = "";
     private SceneObject? m_model;
 
@@ -28,7 +29,8 @@ public sealed class petbone : Component
         if (!BoneFile.Import(file, path, Transform, m_bones, Debugger.Log))
             return false;
 
-        foreach (var bone in m_bones.Keys)
+        m_bones_list = [.. m_bones.Keys];
+        foreach (var bone in m_bones_list)
             m_bone_gos[bone] = TransformHelper.FindChildWithName(Transform, bone);
         return ready = true;
     }
@@ -62,8 +64,8 @@ public sealed class petbone : Component
     {
         if (!ready || Clock.TimeScale == 0 || !offsets.IsDue(Owner))
             return;
-        foreach (var (name, data) in m_bones)
-            offsets.Apply(m_bone_gos[name], data);
+        foreach (var name in m_bones_list)
+            offsets.Apply(m_bone_gos[name], m_bones[name]);
     }
 
     private void MixOnItsBone(AnimationState state, string boneName)

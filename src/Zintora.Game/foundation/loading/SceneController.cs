@@ -19,8 +19,10 @@ public class SceneController : Singleton<SceneController>
     protected static string previousScene = "";
     protected static IReadOnlyList<string>? additiveScene = [];
 
+    private static int pendingRequests;
+
     /// <summary>Whether the loading scene is being opened for this controller; it also serves the game's own scene change.</summary>
-    public static bool IsRequestPending { get; private set; }
+    public static bool IsRequestPending => pendingRequests > 0;
 
     /// <returns>The load of the loading scene, which happens in <paramref name="mode"/>.</returns>
     public SceneOperation LoadLevel(
@@ -30,8 +32,8 @@ public class SceneController : Singleton<SceneController>
         (previousScene, scene, additiveScene, loadMode) = (Stage.ActiveScene.Name, sceneName, additiveSceneNames, mode);
 
         var load = Stage.Load(Constants.LOADING_SCENE_NAME, loadMode);
-        IsRequestPending = true;
-        load.Completed += () => IsRequestPending = false;
+        pendingRequests++;
+        load.Completed += () => pendingRequests--;
         return load;
     }
 

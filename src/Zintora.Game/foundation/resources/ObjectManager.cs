@@ -101,7 +101,7 @@ public sealed partial class ObjectManager : ComponentSingleton<ObjectManager>
         {
             Debugger.LogError("[tolva]该对象已经放回对象池了，检测自己是否清空引用!:{0}", obj.Name);
         }
-        else if (maxCacheCount == 0 || !TryPool(item, obj, maxCacheCount, recycleParent))
+        else if (maxCacheCount == 0 || !obj.IsAlive || !TryPool(item, obj, maxCacheCount, recycleParent))
         {
             ResourceManager.Instance.ReleaseResouce(item, destoryCache);
             Forget(item);

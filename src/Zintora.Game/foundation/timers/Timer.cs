@@ -11,19 +11,26 @@ public sealed class Timer(float interval, uint loopsCount, Action? callback)
     /// <summary>For timers that a scene configures: what <see cref="UpdateActionFromEvent"/> makes the timer raise.</summary>
     public Action? m_Event;
 
-    public float Interval { get; private set; } = interval;
+    private float m_Interval = interval;
+    private uint m_LoopsCount = Math.Max(loopsCount, 1);
+    private Action? m_Delegate = callback;
+    private bool m_bIsPaused;
+    private uint m_CurrentLoopsCount;
+    private float m_ElapsedTime, m_CurrentCycleElapsedTime;
 
-    public uint LoopsCount { get; private set; } = Math.Max(loopsCount, 1);
+    public float Interval => m_Interval;
 
-    public Action? Delegate { get; private set; } = callback;
+    public uint LoopsCount => m_LoopsCount;
 
-    public bool IsPaused { get; private set; }
+    public Action? Delegate => m_Delegate;
 
-    public uint CurrentLoopsCount { get; private set; }
+    public bool IsPaused => m_bIsPaused;
 
-    public float ElapsedTime { get; private set; }
+    public uint CurrentLoopsCount => m_CurrentLoopsCount;
 
-    public float CurrentCycleElapsedTime { get; private set; }
+    public float ElapsedTime => m_ElapsedTime;
+
+    public float CurrentCycleElapsedTime => m_CurrentCycleElapsedTime;
 
     public uint RemainingLoopsCount => LoopsCount - CurrentLoopsCount;
 
@@ -47,39 +54,39 @@ public sealed class Timer(float interval, uint loopsCount, Action? callback)
 
     public static bool operator <=(Timer? a, Timer? b) => b >= a;
 
-    public void SetPaused(bool paused) => IsPaused = paused;
+    public void SetPaused(bool paused) => m_bIsPaused = paused;
 
     public void UpdateActionFromEvent()
     {
         if (m_InfiniteLoops)
-            LoopsCount = INFINITE;
+            m_LoopsCount = INFINITE;
         if (m_Event != null)
-            Delegate = () => m_Event?.Invoke();
+            m_Delegate = () => m_Event?.Invoke();
     }
 
     /// <summary>Runs one frame, which makes one call at most.</summary>
     public void UpdateTimer()
     {
-        if (IsPaused)
+        if (m_bIsPaused)
             return;
 
-        if (Delegate == null || Interval < 0)
+        if (m_Delegate == null || m_Interval < 0)
         {
-            Interval = 0;
+            m_Interval = 0;
         }
         else if (RemainingLoopsCount == 0 && !IsEndless)
         {
-            (ElapsedTime, CurrentCycleElapsedTime) = (Duration, Interval);
+            (m_ElapsedTime, m_CurrentCycleElapsedTime) = (Duration, m_Interval);
         }
         else
         {
-            ElapsedTime += Clock.DeltaTime;
-            CurrentCycleElapsedTime = ElapsedTime - Interval * CurrentLoopsCount;
-            if (CurrentCycleElapsedTime <= Interval)
+            m_ElapsedTime += Clock.DeltaTime;
+            m_CurrentCycleElapsedTime = m_ElapsedTime - m_Interval * m_CurrentLoopsCount;
+            if (m_CurrentCycleElapsedTime <= m_Interval)
                 return;
-            CurrentCycleElapsedTime -= Interval;
-            CurrentLoopsCount++;
-            Delegate();
+            m_CurrentCycleElapsedTime -= m_Interval;
+            m_CurrentLoopsCount++;
+            m_Delegate();
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
 
 namespace Zintora.Game;
 
@@ -10,8 +11,8 @@ public interface IRequestHandler
 }
 
 /// <summary>
-/// Runs a request beside the game. It ends in exactly one of the handler, the failure callback and the time-out
-/// callback, called on a pool thread; the returned task completes after that and never fails.
+/// Runs a request beside the game. The response reaches the handler as it streams in, unless it takes too long to start
+/// or is an error. All callbacks run on a pool thread; the returned task completes after them and never fails.
 /// </summary>
 public sealed class HttpHandler(IRequestHandler? handler)
 {
@@ -64,14 +65,14 @@ public sealed class HttpHandler(IRequestHandler? handler)
         using var client = new HttpClient(App.Host.Http, disposeHandler: false);
         try
         {
-            using var response = await client.SendAsync(request, deadline.Token);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             ResponseCallBack(response);
         }
         catch (OperationCanceledException) when (deadline.IsCancellationRequested)
         {
             OnTimeOut();
         }
-        catch (HttpRequestException failure)
+        catch (Exception failure) when (failure is HttpRequestException or HttpIOException or IOException { InnerException: SocketException })
         {
             Interlocked.Exchange(ref FailedCallBack, null)?.Invoke();
             Debugger.Log("ResponseCallBack Exception raised! {0}", failure);

@@ -33,6 +33,17 @@ public class ObjectManagerTests : OwnContentTest
     });
 
     [Fact]
+    public void ADeadCopyGivesUpItsTemplateButTakesNoPlaceInThePool() => WithTemplate(_ =>
+    {
+        var (dead, living) = (Objects.InstantiateObject("spark")!, Objects.InstantiateObject("spark")!);
+        dead.DestroyNow();
+        Objects.ReleaseObject(dead, maxCacheCount: 1);
+        Objects.ReleaseObject(living, maxCacheCount: 1);
+        Assert.Equal(0, Record("spark").RefCount);
+        Assert.Same(living, Objects.InstantiateObject("spark"));
+    });
+
+    [Fact]
     public void ClearingAPoolForgetsItsClearableCopies() => WithTemplate(game =>
     {
         var (clearable, lasting) = (Objects.InstantiateObject("spark")!, Objects.InstantiateObject("spark", bClear: false)!);

@@ -72,6 +72,22 @@ public class ResourceManagerTests : OwnContentTest
         Assert.Contains("ResouceItem is null, path: unknown", game.Log);
     });
 
+    [Fact]
+    public void AWaiterWhoAsksAgainAfterAFailureGetsANewLoad() => Device.RunEngine(game =>
+    {
+        StartWith("a");
+        var answers = 0;
+        Resources.AsyncLoadResource("unknown", AskOnceMore, RES_SLOW);
+        game.Until(() => answers == 2);
+        Assert.Equal(2, game.Log.Count(line => line == "ResouceItem is null, path: unknown"));
+
+        void AskOnceMore(string path, EngineObject? asset, object? param1, object? param2, object? param3)
+        {
+            if (++answers == 1)
+                Resources.AsyncLoadResource(path, AskOnceMore, RES_SLOW);
+        }
+    });
+
     private static void StartWith(params string[] paths)
     {
         PutBundle("texts", paths.Select(path => Text(path)));

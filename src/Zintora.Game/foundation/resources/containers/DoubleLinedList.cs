@@ -15,11 +15,13 @@ public sealed class DoubleLinedList<T> where T : class
     private readonly ClassObjectPool<DoubleLinkedListNode<T>> m_DoubleLinkNodePool =
         ObjectManager.Instance.GetOrCreatClassPool<DoubleLinkedListNode<T>>(500);
 
+    private int m_Count;
+
     public DoubleLinkedListNode<T>? Head { get; private set; }
 
     public DoubleLinkedListNode<T>? Tail { get; private set; }
 
-    public int Count { get; private set; }
+    public int Count => m_Count;
 
     public DoubleLinkedListNode<T> AddToHeader(T t) => AddToHeader(NodeFor(t));
 
@@ -59,7 +61,7 @@ public sealed class DoubleLinedList<T> where T : class
     {
         Join(before, node);
         Join(node, after);
-        Count++;
+        m_Count++;
         return node;
     }
 
@@ -67,7 +69,7 @@ public sealed class DoubleLinedList<T> where T : class
     {
         Join(node.prev, node.next);
         node.prev = node.next = null;
-        Count--;
+        m_Count--;
     }
 
     private void Join(DoubleLinkedListNode<T>? before, DoubleLinkedListNode<T>? after)
