@@ -29,7 +29,7 @@ public sealed class Advertising : ComponentSingleton<Advertising>
     {
         if (m_advertiseData != null)
             Debugger.LogWarning("[rudo] 即将覆盖现有的广告数据：{0},", m_advertiseData);
-        Debugger.LogDebug("[rudo] ShowAd  in Scene {0}  For Reason: {1}", scene, reason);
+        Debugger.Log("[rudo] ShowAd  in Scene {0}  For Reason: {1}", scene, reason);
         var adType = AdvertisingHepler.GetAdType(scene);
         m_advertiseData = new AdvertiseData(adType, scene, onAdFinished);
 
@@ -66,7 +66,7 @@ public sealed class Advertising : ComponentSingleton<Advertising>
         if (evt is not AdvertismentFinishedEvent outcome)
             return false;
 
-        Debugger.LogDebug("[rudo] Ad Finished!!!  ad state = {0}", outcome.m_state);
+        Debugger.Log("[rudo] Ad Finished!!!  ad state = {0}", outcome.m_state);
         if (m_advertiseData is { } request)
         {
             (request.m_isSuccessed, request.m_isFinished) = (outcome.IsSucceed, true);

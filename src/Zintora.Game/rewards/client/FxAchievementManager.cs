@@ -83,8 +83,11 @@ public sealed class FxAchievementManager
         {
             SetAchievement(ACTIVE_DAY, 1);
         }
-        else if (FxStore.GetString(LAST_DATE, "0000-00-00") != date)
+        else
         {
+            if (FxStore.GetString(LAST_DATE, "0000-00-00") == date)
+                return;
+
             FxBase.Log("date has updated and reset some achieve");
             AddAchievement(ACTIVE_DAY, 1).SetAchievement(TODAY_SHOW_AD_NUMBER, 0).SetAchievement(TODAY_GET_CASH_NUMBER, 0);
             foreach (var dailySum in FxStore.Names.Where(name => name.StartsWith(TODAY_GET_CASH_NUMBER + "_", StringComparison.Ordinal)))

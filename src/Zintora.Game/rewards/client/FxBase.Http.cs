@@ -43,13 +43,13 @@ public static partial class FxBase
                 request.Headers["X-Forwarded-For"] = address;
 
             yield return request.Send();
-            if (request.Error == null)
+            if (!HasFailed(request))
             {
                 onSuccess(request.ReplyText);
                 yield break;
             }
 
-            var error = Withhold(request.Error, signature, confidential);
+            var error = Withhold(request.Error!, signature, confidential);
             Log("fx: http request failed");
             Log("fx:" + error);
             Log("fx: msg from server: " + Withhold(request.ReplyText, signature, confidential));
@@ -66,7 +66,7 @@ public static partial class FxBase
         {
             var request = new WebRequest(HttpMethod.Get, url) { Timeout = GetTimeout };
             yield return request.Send();
-            if (request.Error == null)
+            if (!HasFailed(request))
             {
                 onSuccess(request.ReplyText);
                 yield break;
@@ -74,7 +74,7 @@ public static partial class FxBase
 
             EngineLog.Info("fx: http request failed");
             EngineLog.Info("fx:" + request.Error);
-            onFail(request.StatusCode, request.Error);
+            onFail(request.StatusCode, request.Error!);
         }
     }
 
@@ -90,12 +90,19 @@ public static partial class FxBase
         return address;
     }
 
+    /// <summary>Only no reply or an error status is a failure; the body of any other reply is for the caller to judge.</summary>
+    private static bool HasFailed(WebRequest request) => request.StatusCode is 0 or >= 400;
+
     private static string Withhold(string text, params ReadOnlySpan<string?> secrets)
     {
         foreach (var secret in secrets)
         {
-            if (!string.IsNullOrEmpty(secret))
-                text = text.Replace(secret, Withheld, StringComparison.OrdinalIgnoreCase);
+            if (string.IsNullOrEmpty(secret))
+                continue;
+
+            // A server that quotes the request quotes it as it was sent, escapes and all.
+            foreach (var spelling in (ReadOnlySpan<string>)[secret, FxJson.Write(secret)[1..^1]])
+                text = text.Replace(spelling, Withheld, StringComparison.OrdinalIgnoreCase);
         }
         return text;
     }

@@ -77,6 +77,6 @@ public static partial class FxBase
     public static void SetRect(SceneObject target, Vector3 position, Vector2 size) =>
         (target.Transform.LocalPosition, target.Transform.Size) = (position, size);
 
-    [GeneratedRegex(@"^[a-zA-Z0-9_.-]+@(\[([0-9]{1,3}\.){3}|([a-zA-Z0-9-]+\.)+)([a-zA-Z]{2,4}|[0-9]{1,3})\]?$")]
+    [GeneratedRegex(@"^[a-zA-Z0-9_.-]+@(\[([0-9]{1,3}\.){3}|([a-zA-Z0-9-]+\.)+)([a-zA-Z]{2,4}|[0-9]{1,3})\]?\z")]
     private static partial Regex EmailPattern();
 }

@@ -139,6 +139,31 @@ public sealed class AdvertisingTests : DeviceTest
     }
 
     [Fact]
+    public void OnlyTheFirstWillingAdapterShowsABannerAndEveryAdapterHidesIt()
+    {
+        InstallOn(Device);
+        Device.RunEngine(_ =>
+        {
+            Advertising.Instance.m_adInstances.AddRange([null, new QuoltAd(), new QuoltAd()]);
+            Advertising.Instance.ShowBanner();
+            Advertising.Instance.HideBanner();
+            Assert.Equal(["showBanner", "dismissBanner", "dismissBanner"], Current.Calls.Select(call => call.Method));
+            Assert.Equal([0], Current.Calls[0].Arguments);
+        });
+    }
+
+    [Fact]
+    public void AnAttributionThatCameBeforeItsListenerIsStillDelivered() => Device.RunEngine(game =>
+    {
+        var sdk = QuoltNS.QuoltSdk.getInstance();
+        Send("aFInstallConversionData", """{"media_source":"early","clicks":3}""");
+        game.Frames();
+        List<Dictionary<string, string>> heard = [];
+        sdk.setAFDataUpdatedListener(heard.Add);
+        Assert.Equal(new() { ["media_source"] = "early", ["clicks"] = "3" }, Assert.Single(heard));
+    });
+
+    [Fact]
     public void LevelsBeyondFiftyAndNamelessEventsAreNotReported() => Device.Run(game =>
     {
         game.Until(FxSDKHelper.CanShowFx);

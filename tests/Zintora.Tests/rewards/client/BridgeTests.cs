@@ -55,6 +55,42 @@ public sealed class BridgeTests : DeviceTest
     }
 
     [Fact]
+    public void TwoExchangesInFlightEachCostTheirOwnPriceAndACallbackThatThrowsStillLiftsTheMask() => Device.Run(game =>
+    {
+        game.Until(CanShowFx);
+        game.ExpectException("from the callback");
+        var lifted = Listen(EEventType.Paypal_WaitingMask_Hide);
+        FxSdk.CollectCash(100, "USD", CashType.fixType);
+        FxSdk.CollectCash(10, "Puzzle", CashType.fixType);
+
+        ExchangeReward(new FxItem("g1", 40, []), EFxCurrencyType.USD, "a@example.com", _ => throw new InvalidOperationException("from the callback"));
+        ExchangeReward(new FxItem("g2", 3, []), EFxCurrencyType.Puzzle, "a@example.com", null);
+        game.Frames(3);
+        Assert.Equal((60, 7, 2), (GetTotalFxCash(EFxCurrencyType.USD), GetTotalFxCash(EFxCurrencyType.Puzzle), lifted.Count));
+    });
+
+    [Fact]
+    public void ValuesReadByEventOrByItemComeInCentsAndWholePieces()
+    {
+        var popRules = $"{Pop("event_with_interval", 0, "", coin: 250)},{Pop("event_with_interval", 1, "Free", "direct", 250)}";
+        var tiers = $"{Tier},{Tier.Replace("g0", "g1").Replace("40", "90")}";
+        Device.Serve(Rule(popRules, "USD", "random_cost_total", items: tiers), Rule(popRules, "Puzzle", "random_cost_total"));
+        Device.RunClient(_ =>
+        {
+            const EFxCurrencyType Usd = EFxCurrencyType.USD, Puzzle = EFxCurrencyType.Puzzle;
+            Assert.Equal([250, 2, 0], new[] { Usd, Puzzle, (EFxCurrencyType)9 }.Select(IsFirstCollectCanShowResult));
+            Assert.Equal([false, true, false], new[] { "", "Free", "Free" }.Select(name => CanGetEventRewardOnFree(name, Usd)));
+
+            var second = GetFxItems(Usd)[1];
+            GetFxItems(Usd).Clear();
+            Assert.Equal((90, 40), (GetCashOutTarget(second), GetPuzzleExchangeTarget(second)));
+
+            CollectReward("Free", Puzzle);
+            Assert.Equal(2, GetTotalFxCash(Puzzle));
+        });
+    }
+
+    [Fact]
     public void ThePlayerKeepsOneUserIdAcrossStarts()
     {
         List<string> ids = [];

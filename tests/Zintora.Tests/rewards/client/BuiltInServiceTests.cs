@@ -32,6 +32,17 @@ public sealed class BuiltInServiceTests : DeviceTest
         }
     });
 
+    // Limits start afresh with every run, and a cool-down or an interval always lets its first ask through.
+    [Fact]
+    public void NoMoreThanTwoUnaskedPopUpsAreCertainAfterAStart() => Device.RunClient(_ =>
+    {
+        var rules = FxBase.LoadFile(FxConfigManager.fileName)!;
+        var starts = Enumerable.Range(0, 20).Select(_ => FxConfig.Parse(rules)!).ToList();
+        (string Event, string Currency)[] unasked = [("LevelPP", "USD"), ("LevelGift", "Puzzle"), ("Merge", "USD"), ("PassLevel", "USD")];
+        var certain = unasked.Where(ask => starts.All(start => start.GetRule(ask.Currency)!.fxPopManager.CanShow(ask.Event).canShow));
+        Assert.Equal(["LevelPP", "PassLevel"], certain.Select(ask => ask.Event));
+    });
+
     [Fact]
     public void ItAcceptsOnlySignedWellFormedReviewsAndKeepsNoAddress()
     {

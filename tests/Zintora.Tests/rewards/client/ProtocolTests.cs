@@ -111,6 +111,26 @@ public sealed class ProtocolTests : DeviceTest
     }
 
     [Fact]
+    public void OnlyAnErrorStatusFailsAndAQuotedRequestGivesNoAddressAway()
+    {
+        using var server = new LoopbackService(Device);
+        server.Replies[Rules] = Http(GoodRules, 300);
+        server.Replies[Review] = Http("""bad request: {"email":"ren\u00e9@example.com"}""", 400);
+        Device.RunEngine(game =>
+        {
+            var outcomes = StartClient(debug: true);
+            Await(() => outcomes.Count > 0 || game.Log.Contains("fx:load from file error"));
+            Assert.Equal(["open"], outcomes);
+
+            SendReview(outcomes, "rené@example.com");
+            Await(() => outcomes.Count == 2);
+            Assert.StartsWith("failed 400 ", outcomes[1]);
+            Assert.Contains(game.Log, line => line.Contains("bad request"));
+            Assert.DoesNotContain(game.Log, line => line.Contains("@example.com"));
+        });
+    }
+
+    [Fact]
     public void WithoutACacheTheClientTriesThreeTimesTenSecondsApartAndCloses()
     {
         using var server = new LoopbackService(Device);
@@ -182,6 +202,6 @@ public sealed class ProtocolTests : DeviceTest
 
     private static string OneLine(string text) => text.ReplaceLineEndings("");
 
-    private static void SendReview(List<string> outcomes) => FxSdk.SendReview(
-        Email, "account", new FxItem("g0", 40, []), "USD", outcomes.Add, (code, message) => outcomes.Add($"failed {code} {message}"));
+    private static void SendReview(List<string> outcomes, string email = Email) => FxSdk.SendReview(
+        email, "account", new FxItem("g0", 40, []), "USD", outcomes.Add, (code, message) => outcomes.Add($"failed {code} {message}"));
 }

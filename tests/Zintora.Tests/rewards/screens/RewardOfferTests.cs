@@ -44,8 +44,8 @@ public class RewardOfferTests : RewardScreenTest
         Start(game);
         var offer = game.Find<UIPaypalPuzzle>();
 
-        // This event is random and rests after each decision, so a second decision would be worth nothing.
-        const string Event = FxRewardEvents.FX_EVENT_2048_PROPERTY_PUZZLE;
+        // This event rests after each decision, so a second decision would be worth nothing.
+        const string Event = FxRewardEvents.FX_EVENT_FREE_PUZZLE;
         if (throughBridge)
             ShowPuzzleFxReward(Event, false, null);
         else
