@@ -36,6 +36,9 @@ internal static class InputEvents
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyFor(next.key) is { } key:
                 Input.ReportKey(key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when next.key.key == SDLK_ESCAPE:
+                Input.ReportBackRelease();
+                break;
         }
 
         Vector2 OnCanvas(float x, float y) => Display.ToCanvas(new Vector2(x, y) * pixelDensity);

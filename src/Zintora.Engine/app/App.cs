@@ -71,7 +71,7 @@ public static class App
         IsPaused = paused;
         if (paused)
         {
-            Input.CancelPointer();
+            Input.Cancel();
             Touchscreen.Cancel();
             Lifecycle.Broadcast(EntryPoint.Focus, false);
             Lifecycle.Broadcast(EntryPoint.Pause, true);

@@ -4,6 +4,7 @@ namespace Zintora.Engine;
 public static class Input
 {
     private static readonly Queue<Action> reported = [];
+    private static bool isBackHeld;
 
     /// <summary>In canvas units.</summary>
     public static Vector2 PointerPosition { get; private set; } = new(float.MinValue);
@@ -21,8 +22,8 @@ public static class Input
 
     public static float WheelDelta { get; private set; }
 
-    /// <summary>The Back key was pressed in this frame, and no text field took it.</summary>
-    public static bool BackPressed { get; private set; }
+    /// <summary>The Back key came up in this frame, and neither a grab nor a text field had taken its press.</summary>
+    public static bool BackReleased { get; private set; }
 
     /// <summary>Is offered every key before the game sees it, as a window of the system would be, and says whether it took it.</summary>
     public static Func<Key, bool>? KeyGrab { get; set; }
@@ -57,23 +58,25 @@ public static class Input
         if (InputField.Focused is { } field)
             field.Press(key);
         else
-            BackPressed |= key == Key.Back;
+            isBackHeld |= key == Key.Back;
     });
+
+    public static void ReportBackRelease() => reported.Enqueue(() => (BackReleased, isBackHeld) = (BackReleased || isBackHeld, false));
 
     public static void ReportText(string text) => reported.Enqueue(() => InputField.Focused?.Insert(text));
 
     internal static void BeginFrame()
     {
-        (PointerPressed, PointerReleased, BackPressed, WheelDelta) = (false, false, false, 0);
+        (PointerPressed, PointerReleased, BackReleased, WheelDelta) = (false, false, false, 0);
         while (reported.TryDequeue(out var play))
             EngineLog.Guard(play);
         PointerRouter.Hover(PointerPosition);
     }
 
-    internal static void CancelPointer()
+    internal static void Cancel()
     {
         reported.Clear();
-        PointerHeld = false;
+        (PointerHeld, isBackHeld) = (false, false);
         PointerRouter.Release(PointerPosition, mayClick: false);
     }
 

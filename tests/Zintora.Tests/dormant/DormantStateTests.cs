@@ -9,6 +9,7 @@ public class DormantStateTests : RootTest
     [InlineData("Shop", "Shop Net", "Nothing on sale right now")]
     [InlineData("Bag", "Bag Net", "Bag")]
     [InlineData("Achievement", "Achievement", "Achievements")]
+    [InlineData("Sign", "Sign", "Day 1")]
     public void AStateShowsItsScreenAndLeadsBackToTheHome(string state, string scenes, string text) => RunWithEverySystem(game =>
     {
         Enter(game, Enum.Parse<EGameStateType>(state));
@@ -32,6 +33,43 @@ public class DormantStateTests : RootTest
         GameRoot.SwitchToState(EGameStateType.MainHome);
         game.WaitForHome();
         Assert.Equal(1, shows);
+    });
+
+    [Theory]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void TheScreensHoldTheirChineseTexts(string locale)
+    {
+        Device.Locale = locale;
+        RunWithEverySystem(game =>
+        {
+            foreach (var state in (EGameStateType[])[EGameStateType.Shop, EGameStateType.Bag])
+            {
+                Enter(game, state);
+                Look(game, $"{state}");
+            }
+
+            GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Debug_Show));
+            Look(game, "Net");
+            game.Click(game.Find<UIDebug>().m_closeBtn);
+            foreach (var args in (ShowPopoutArgs[])[new(EPopoutType.Debug), new(EPopoutType.Bag), new ShowPopout_AdReward(new())])
+            {
+                GameSystem.EventMgr.TriggerEvent(args);
+                var popout = game.Find<PopoutBase>();
+                Look(game, $"{args.m_type}Popout");
+                game.Click(popout.m_closeBtn!);
+                game.Until(() => !popout.IsAlive);
+            }
+        });
+    }
+
+    [Fact]
+    public void AReceivedAchievementUpdatesTheListInAnyState() => RunWithEverySystem(_ =>
+    {
+        var updates = 0;
+        GameSystem.EventMgr.AddListener(EEventType.Achievement_Update, Handler(() => updates++));
+        GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Achievement_Receive));
+        Assert.Equal(1, updates);
     });
 
     [Fact]
@@ -147,11 +185,11 @@ public class DormantStateTests : RootTest
         return game.Find<UIShop>().Owner.GetInChildren<T>(includeInactive: true)!;
     }
 
-    private static void Look(GameDriver game, string name)
+    private void Look(GameDriver game, string name)
     {
         game.Seconds(0.5);
-        game.AssertTextsAreWhole(english: true, "简体中文", "繁體中文");
-        game.Snapshot($"dormant-{name}");
+        game.AssertTextsAreWhole(english: Device.Locale == "en-US", "简体中文", "繁體中文");
+        game.Snapshot($"dormant-{name}-{Device.Locale}");
     }
 
     /// <summary>Starts the game with the five systems that its own configuration names but does not create.</summary>

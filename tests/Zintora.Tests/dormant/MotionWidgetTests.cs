@@ -87,15 +87,28 @@ public class MotionWidgetTests : RootTest
         {
             m_duration = 0.4f,
             m_rollingDuration = 0.1f,
-            m_onRollingNumber = value => shown.Add($"{value}"),
+            m_onRollingNumber = value => shown.Add($"{value:0}"),
             m_onRollingFinished = () => shown.Add("end"),
         });
-        number.UpdateNumber(3);
-        game.Seconds(1);
-        number.UpdateNumber(103);
-        number.UpdateNumber(-97);
-        game.Seconds(1);
-        Assert.Equal("0 1 2 3 end 3 28 103 53 3 -47 -97 end", string.Join(' ', shown));
+        Assert.Equal("0 1 2 3 end", Roll(3));
+        Assert.Equal("3 28 103 53 3 -47 -97 end", Roll(103, -97));
+
+        // The first of these is at its target after one step, but has not reported yet.
+        Assert.Equal("-97 -96 -96 -95 -94 -93 end", Roll(-96, -93));
+        number.UpdateNumber(-92);
+        number.SetNumber(1 << 25);
+        Assert.Equal("end", Roll());
+
+        // A step of one is too small to move a number this large.
+        Assert.EndsWith("end", Roll((1 << 25) + 4));
+
+        string Roll(params float[] targets)
+        {
+            shown.Clear();
+            Array.ForEach(targets, number.UpdateNumber);
+            game.Seconds(1);
+            return string.Join(' ', shown);
+        }
     });
 
     [Fact]

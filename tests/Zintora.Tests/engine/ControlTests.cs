@@ -68,9 +68,9 @@ public class ControlTests : EngineTest
         Assert.True(field.Transform.Contains(field.Caret.Position.XY));
 
         game.Press(Key.Back);
-        Assert.False(Input.BackPressed);
+        Assert.False(Input.BackReleased);
         game.Press(Key.Back);
-        Assert.True(Input.BackPressed);
+        Assert.True(Input.BackReleased);
 
         game.Click(field);
         game.ClickAt(Vector2.One);

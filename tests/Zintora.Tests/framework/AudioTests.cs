@@ -30,12 +30,11 @@ public class AudioTests : RootTest
     public void AnEffectLivesAsLongAsItsSoundAndOnlyWhileEffectsAreOn() => RunOnRoot(game =>
     {
         var button = Kit.Button(Kit.Screen(Stage.ActiveScene, "Screen", Layer.Screen), "Go", Theme.Green);
+        button.Clicked += () => button.Interactable = false;
         game.Click(button);
         Assert.Equal("ClickButton", Assert.Single(Effects).Clip?.Name);
         game.Until(() => Effects.Count == 0);
 
-        button.Interactable = false;
-        game.ClickAt(Display.Canvas.Center);
         AudioClipManager.Instance.PlayAudio((EAudioClipType)20303);
         Assert.Contains(game.Log, line => line.EndsWith("AudioClip为空:20303", StringComparison.Ordinal));
         Audio.SoundEffectPath = @" Audios\ \\ ";

@@ -37,9 +37,6 @@ public class BootTests : DeviceTest
         Assert.NotSame(first, Stage.ActiveScene);
         Assert.Equal([level, level], built);
 
-        game.Press(Key.Back);
-        Assert.True(App.IsQuitRequested);
-
         static void Expect(EGameStateType state, string music, params string[] scenes)
         {
             Assert.Equal(state, GameRoot.CurState);
@@ -47,6 +44,23 @@ public class BootTests : DeviceTest
             Assert.Equal(scenes[0], Stage.ActiveScene.Name);
             Assert.Equal((music, true), (AudioManager.Instance.BGMAudio.Clip?.Name, AudioManager.Instance.BGMAudio.IsPlaying));
         }
+    });
+
+    [Fact]
+    public void BackQuitsWhenItComesUpUnlessTheGameWasAwayInBetween() => Device.Run(game =>
+    {
+        game.WaitForHome();
+        Input.ReportKey(Key.Back);
+        game.Frames(2);
+        game.Pause(TimeSpan.FromSeconds(1));
+        Input.ReportBackRelease();
+        Input.ReportKey(Key.Back);
+        game.Frames(2);
+        Assert.False(App.IsQuitRequested);
+
+        Input.ReportBackRelease();
+        game.Frames();
+        Assert.True(App.IsQuitRequested);
     });
 
     [Fact]

@@ -36,6 +36,15 @@ public class ClockTests : RootTest
     });
 
     [Fact]
+    public void ADayLongCountdownKeepsTime() => RunOnRoot(game =>
+    {
+        var shown = 0;
+        _ = new CommonTimer(80_000.5f, left => shown = left, false, null);
+        game.Seconds(60.5);
+        Assert.Equal(79_941, shown);
+    });
+
+    [Fact]
     public void DurationsAreFormatted() => RunOnRoot(_ =>
     {
         Assert.Equal(["00:00:00", "01:01:01", "100:00:00"], new[] { -5, 3661, 360000 }.Select(TimeHelper.TimeToString));

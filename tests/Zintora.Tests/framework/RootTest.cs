@@ -14,6 +14,7 @@ public abstract class RootTest : DeviceTest
     /// <summary>Loads the first scene with another configuration, and runs its first frame.</summary>
     protected static void Start(GameDriver game, GameRootCfg config)
     {
+        GameDriver.HearPlainLog();
         SceneCatalog.Register();
         Stage.Register(SceneCatalog.First, scene => FirstScene.Build(scene, new GameRoot { m_config = config }));
         Stage.Load(SceneCatalog.First);

@@ -49,6 +49,36 @@ public class StateSwitchTests : RootTest
         Assert.Contains(game.Log, line => line.Contains("probe failed"));
     });
 
+    [Fact]
+    public void ACaughtFailureShowsOnlyInThePlainLogWhichTheHarnessWatches()
+    {
+        RunOnTree(game =>
+        {
+            Debugger.logSwitch = false;
+            FailToEnter();
+            Assert.DoesNotContain(game.Log, line => line.Contains("probe failed"));
+        });
+        var failure = Assert.ThrowsAny<Exception>(() => RunOnTree(_ => FailToEnter()));
+        Assert.Contains("Exception in Outer's SysEnter: System.InvalidOperationException: probe failed", failure.Message);
+
+        static void FailToEnter()
+        {
+            Probe<Outer>().FailsIn = "Enter";
+            GameRoot.SwitchToState(Bag);
+        }
+    }
+
+    [Fact]
+    public void ASecondSystemOfOneClassIsReportedAndNeverEntered() => Device.RunEngine(game =>
+    {
+        Other first = new(), second = new();
+        Start(game, new GameRootCfg(
+            root => [CreateGameSys<EventManager>(root), root.Owner.Add(first), root.Owner.Add(second)],
+            new(Root, [typeof(Other)], null)));
+        Assert.Equal((true, false), (first.SysEnabled, second.SysEnabled));
+        Assert.Contains(game.Log, line => line.EndsWith("Same Key in GameSys: Other", StringComparison.Ordinal));
+    });
+
     [Theory]
     [InlineData(Paypal, "Config don't contains Paypal")]
     [InlineData(Shop, "SystemMap.ContainsKey(ShopSys) == false")]

@@ -79,6 +79,8 @@ public sealed partial class GameDriver
     public void Press(Key key)
     {
         Input.ReportKey(key);
+        if (key == Key.Back)
+            Input.ReportBackRelease();
         Frames();
     }
 

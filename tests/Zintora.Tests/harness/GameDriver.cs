@@ -19,7 +19,7 @@ public sealed partial class GameDriver
         {
             Log.Add(message);
 
-            // The game's own guards log what they catch as plain errors.
+            // The game's own guards log what they catch as ordinary lines.
             var isException = kind == LogKind.Exception || message.Contains("Exception", StringComparison.Ordinal);
             if (isException && !tolerated.Exists(message.Contains))
                 swallowed.Add($"{message}\n{stack}");
@@ -31,6 +31,9 @@ public sealed partial class GameDriver
 
     /// <summary>Keeps exceptions whose message holds this text from failing the test.</summary>
     public void ExpectException(string fragment) => tolerated.Add(fragment);
+
+    /// <summary>Switches the logger's plain level on. The state switch logs what it catches there, and a test must not miss that.</summary>
+    public static void HearPlainLog() => Debugger.logSwitch = true;
 
     public void Frames(int count = 1)
     {

@@ -31,6 +31,7 @@ public sealed class TestDevice : IDisposable
     /// <summary>Starts the whole game and hands it over before its first frame.</summary>
     public void Run(Action<GameDriver> journey) => RunEngine(game =>
     {
+        GameDriver.HearPlainLog();
         SceneCatalog.StartGame();
         journey(game);
     });

@@ -116,7 +116,7 @@ public sealed partial class GameRoot
             _GetGameSystem(type) ?? throw new InvalidOperationException($"SystemMap.ContainsKey({type.Name}) == false")),
     ];
 
-    // A failure is logged as an error: at the plain level, which is switched off, a start that fails would leave no trace.
+    // Logged at the plain level: set Debugger.logSwitch to see why a switch went wrong.
     private static void Guard(Action step, string format, GameSystem? system = null)
     {
         try
@@ -125,7 +125,7 @@ public sealed partial class GameRoot
         }
         catch (Exception exception)
         {
-            Debugger.LogError(format, exception, system?.Name);
+            Debugger.Log(format, exception, system?.Name);
         }
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class GameRoot : ComponentSingleton<GameRoot>
             }
         }
 
-        if (Input.BackPressed)
+        if (Input.BackReleased)
             App.Quit();
     }
 

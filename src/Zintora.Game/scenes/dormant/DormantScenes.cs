@@ -17,13 +17,19 @@ public static class DormantScenes
         BuiltInAssets.Register("Assets/Atlas/icons.atlas", () => BuiltInAssets.Load<SpriteAtlas>("Atlas/icons")!);
     }
 
-    private static void Achievement(Scene scene)
+    /// <summary>Fits a window of the home for a state in which nothing else is on the screen.</summary>
+    internal static void StandAlone(UIBase window, Button close)
     {
-        var window = AchievementWindow.Build(scene);
-        window.m_closeBtn.Clicked += () => GameRoot.SwitchToState(EGameStateType.MainHome);
+        close.Clicked += () => GameRoot.SwitchToState(EGameStateType.MainHome);
 
         // The window hides itself on its first frame, which comes after its system has asked for it.
         window.Schedule(() => window.Show(null), 0);
+    }
+
+    private static void Achievement(Scene scene)
+    {
+        var window = AchievementWindow.Build(scene);
+        StandAlone(window, window.m_closeBtn);
     }
 
     /// <summary>Loaded beside the settings, the shop and the bag. The game has no connection to show, so it holds the debug screen.</summary>

@@ -11,15 +11,18 @@ public static class SignScene
         days.KeepsColumns = true;
         Kit.PlayMoneyNote(window.Panel);
 
-        screen.Add(new UISign
+        var close = window.CloseButton();
+        var sign = screen.Add(new UISign
         {
             m_uiObj = window.Root,
             m_signItems = [.. Enumerable.Range(1, 6).Select(day => Day(days.Owner.Child($"Day {day}"), isLast: false))],
             m_lastSignItems = Day(window.Panel.Child("Last day").FromTop(634).Size(588, 204), isLast: true),
             m_AdBtn = Kit.AdButton(window.Panel, "立即签到").FromBottom(134).Size(400, 112).Widget(),
             m_receivedTips = Kit.Paragraph(window.Panel, "今天已经签到，明天再来吧", 32, Theme.FadedInk).FromBottom(134).Owner,
-            m_closeBtn = window.CloseButton().Widget(),
+            m_closeBtn = close.Widget(),
         });
+        if (GameRoot.CurState == EGameStateType.Sign)
+            DormantScenes.StandAlone(sign, close);
     }
 
     private static UISignItem Day(SceneObject root, bool isLast)

@@ -31,6 +31,9 @@ public class OrvikRollingNumber : OrvikUIBase
     public void UpdateNumber(float target)
     {
         StopLastRolling();
+
+        // A roll that has just made its last step is still waiting, and would roll on beside the new one.
+        m_rolling?.Stop();
         (m_targetNumber, m_numberDiff) = (target, target - m_curNumber);
         m_rollingSpeed = m_numberDiff / (m_duration / m_rollingDuration);
         if (Owner.IsActiveInHierarchy)
@@ -40,7 +43,8 @@ public class OrvikRollingNumber : OrvikUIBase
     /// <summary>Ends the running roll at its target.</summary>
     public void StopLastRolling()
     {
-        m_rolling?.Stop();
+        if (m_curNumber != m_targetNumber)
+            m_rolling?.Stop();
         m_curNumber = m_targetNumber;
         SetText(m_curNumber);
     }
