@@ -7,8 +7,9 @@ namespace Zintora.Tests;
 /// <summary>
 /// Runs a lambda in a fresh copy of the game's assemblies, so that it sees fresh statics. What the lambda captures is
 /// copied in, and captured variables of plain types (numbers, texts, lists of them) are copied back afterwards.
+/// The copies are never unloaded: unloading hundreds of them beside running tests crashes the runtime now and then.
 /// </summary>
-internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
+internal sealed class Isolation : AssemblyLoadContext
 {
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -17,16 +18,8 @@ internal sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
     public static void Run(Action body)
     {
         var context = new Isolation();
-        try
-        {
-            ((Action)context.CopyIn(body)!)();
-            context.CopyBack();
-        }
-        finally
-        {
-            context.copies.Clear();
-            context.Unload();
-        }
+        ((Action)context.CopyIn(body)!)();
+        context.CopyBack();
     }
 
     protected override Assembly? Load(AssemblyName name) =>
