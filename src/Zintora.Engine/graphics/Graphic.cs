@@ -8,6 +8,9 @@ public interface IMeshEffect
     void ModifyMesh(Mesh mesh);
 }
 
+/// <summary>Whether a graphic is drawn in its own colours or in their greys.</summary>
+public enum Material { Default, Grey }
+
 /// <summary>A component that draws. It builds a mesh for its rectangle, and builds it again only when something changed.</summary>
 public abstract class Graphic : Component
 {
@@ -18,7 +21,9 @@ public abstract class Graphic : Component
 
     public Color Color { get; set => Set(ref field, value); } = Color.White;
 
-    public bool IsGrey { get; set => Set(ref field, value); }
+    public Material Material { get; set => Set(ref field, value); }
+
+    public bool IsGrey { get => Material == Material.Grey; set => Material = value ? Material.Grey : Material.Default; }
 
     /// <summary>Whether the rectangle keeps the pointer from whatever is drawn beneath it.</summary>
     public bool BlocksPointer { get; set; }

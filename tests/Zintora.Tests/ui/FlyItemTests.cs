@@ -3,7 +3,7 @@ namespace Zintora.Tests;
 public class FlyItemTests : DeviceTest
 {
     [Fact]
-    public void AnItemCurvesToACounterThatWasThereBeforeTheController() => Device.RunEngine(game =>
+    public void AnItemCurvesToACounterThatWasThereBeforeTheController() => Device.Run(game =>
     {
         var counter = OpenScene(game);
         var arrivals = 0;
@@ -23,7 +23,7 @@ public class FlyItemTests : DeviceTest
     });
 
     [Fact]
-    public void AFlightWithoutACounterStillDelivers() => Device.RunEngine(game =>
+    public void AFlightWithoutACounterStillDelivers() => Device.Run(game =>
     {
         OpenScene(game).Owner.SetActive(false);
         var arrivals = 0;
@@ -31,15 +31,49 @@ public class FlyItemTests : DeviceTest
         Assert.Equal((1, null), (arrivals, Stage.Find<UIFlyItem>()));
     });
 
+    [Fact]
+    public void AnItemWhoseDeliveryFailsStillGoesAway() => Device.Run(game =>
+    {
+        OpenScene(game);
+        game.ExpectException("undeliverable");
+        Fly(() => throw new InvalidOperationException("undeliverable"));
+        var item = game.Find<UIFlyItem>();
+        game.Until(() => !item.IsAlive, 2);
+    });
+
+    [Fact]
+    public void AnItemViewKnowsWhetherThePlayerHasEnoughAndTurnsGrey() => Device.Run(game =>
+    {
+        game.WaitForHome();
+        var root = new SceneObject("Item");
+        var view = root.Add(new UIItem { m_icon = Kit.Icon(root, null), m_countTx = Kit.Text(root, "") });
+        game.Player.AddItem((int)EItemId.Gold, 10);
+        var gold = game.Player.GetItemCount((int)EItemId.Gold);
+        foreach (var (count, isEnough) in new[] { (0, false), (gold, true), (gold + 1, false) })
+        {
+            view.SetData(new ObjItem(EItemId.Gold, count));
+            Assert.Equal(isEnough, view.IsItemEnough);
+        }
+
+        foreach (var isGrey in new[] { true, false })
+        {
+            view.SetUIGray(isGrey);
+            Assert.Equal((isGrey, isGrey), (view.m_icon!.IsGrey, view.m_countTx!.IsGrey));
+        }
+    });
+
+    /// <summary>Takes the place of the home, whose own controller would deliver each flight a second time.</summary>
     private static UIFlyTarget OpenScene(GameDriver game)
     {
-        new SceneObject("Root").Add(new GameRoot { Enabled = false });
+        game.WaitForHome();
         Stage.Register("Flights", scene =>
         {
             Kit.FlyTarget(Kit.Icon(Kit.Screen(scene, "Screen", Layer.Screen), "coin").At(500, 200), EFlyItemTarget.Gold);
             Kit.Flights(scene);
         });
         Stage.Load("Flights");
+        game.Until(() => GameDriver.LoadedScenes is ["Flights"]);
+        game.Frames();
         return game.Find<UIFlyTarget>();
     }
 

@@ -32,6 +32,12 @@ public class PopoutTests : DeviceTest
         var gold = Player.GetItemCount((int)EItemId.Gold);
         game.Click("Add coins");
         Assert.Equal(gold + 100_000_000, Player.GetItemCount((int)EItemId.Gold));
+        foreach (var (typed, change) in new[] { ("-100000000", 0), ("Infinity", 0), ("ten", 0), ("-1e12", 0), ("5", 5) })
+        {
+            game.Find<Popout_Debug>().m_goldInputField.Text = typed;
+            game.Click("Add coins");
+            Assert.Equal(gold + change, Player.GetItemCount((int)EItemId.Gold));
+        }
         game.Click(game.Find<Popout_Debug>().m_closeBtn!);
         game.Until(() => Stage.Find<PopoutBase>() == null, 0.5);
     });

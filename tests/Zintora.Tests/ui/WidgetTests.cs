@@ -78,6 +78,15 @@ public class WidgetTests : DeviceTest
             game.Frames(frames);
             Assert.Equal(text, label.Text);
         }
+
+        // It also glides down, and then leaves its label alone.
+        counter.SetNewValue(50);
+        game.Frames();
+        Assert.Equal("x95", label.Text);
+        game.Seconds(7);
+        label.Text = "at rest";
+        game.Frames();
+        Assert.Equal("at rest", label.Text);
     });
 
     private static SceneObject Screen() => Canvas.Cover(new SceneObject("Screen"), 0).Owner;

@@ -33,6 +33,7 @@ public class UIPaypalButton : UIBase
     protected override void OnStarted()
     {
         m_paypalButton.Clicked += ShowBalanceUI;
+        SetCash(GetTotalFxCash(m_currencyType));
         if (CanShowFx())
             Show(null);
         else

@@ -21,7 +21,8 @@ public class UIPaypalIconManager : ComponentSingleton<UIPaypalIconManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        GameSystem.EventMgr.AddListeners(EventMap, Owner);
+        foreach (var entry in EventMap)
+            GameSystem.EventMgr.AddListener(entry.m_key, entry.m_handle);
     }
 
     protected override void OnFirstFrame() => Apply(FxSDKHelper.CanShowFx());

@@ -26,6 +26,9 @@ public class PPFxHelper : Component
 
     private bool isFirstLevel, isPPGot, isGiftGot, isPass;
 
+    // The service is asked only once whether this level gets a fly gift.
+    private bool isStartCountDown = true;
+
     // A reward block has fallen due and has not been used yet.
     private bool isPropertyCanUse;
 
@@ -43,6 +46,8 @@ public class PPFxHelper : Component
     public static PPFxHelper Instance { get; private set; } = null!;
 
     public EFxProperty FxPropertyType { get => m_fxPropertyType; set => m_fxPropertyType = value; }
+
+    public bool isPropertyCanGenerate => !isPropertyCanUse;
 
     public void Init()
     {
@@ -187,8 +192,12 @@ public class PPFxHelper : Component
 
     protected override void OnCreate() => Instance = this;
 
-    protected override void OnFirstFrame()
+    protected override void OnFrame()
     {
+        if (!isStartCountDown)
+            return;
+
+        isStartCountDown = false;
         if (!FxSDKHelper.CanShowFx())
             return;
         Debugger.LogDebug("[bixa]FlyGift Button Can Ready Show");

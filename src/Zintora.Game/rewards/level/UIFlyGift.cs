@@ -42,7 +42,7 @@ public class UIFlyGift : UIBase
     private static UIFlyGiftData Gift(string eventName, EFxCurrencyType currency)
     {
         var value = GetRewardValueWithEvent(eventName, currency);
-        return new UIFlyGiftData(eventName, currency) { m_giftValue = currency == EFxCurrencyType.USD ? value / 100f : value };
+        return new UIFlyGiftData { m_currency = currency, m_giftValue = currency == EFxCurrencyType.USD ? value / 100f : value };
     }
 
     private static bool ShowPPFxReward(string eventName) => PPFxHelper.Instance.ShowPPFxReward(eventName, false, null);
@@ -74,7 +74,8 @@ public class UIFlyGift : UIBase
 
         Debugger.LogDebug("[rudo] UIFlyGift currency = {0}  clickButton = {1}", gift.m_currency, clickButton.Owner.Name);
         var isMoney = gift.m_currency == EFxCurrencyType.USD;
-        Advertising.Instance.ShowAD(isMoney ? AdScene.PPReward : AdScene.PPGift_Reward, OnAdFinished, $"PP Fly Gift {gift.m_currency}");
+        var (placement, reason) = isMoney ? (AdScene.PPReward, "PP Fly Gift USD") : (AdScene.PPGift_Reward, "PP Fly Gift Puzzle");
+        Advertising.Instance.ShowAD(placement, OnAdFinished, reason);
 
         void OnAdFinished(bool isWatched)
         {

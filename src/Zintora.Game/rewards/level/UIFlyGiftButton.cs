@@ -4,13 +4,16 @@ using static Zintora.Game.FxSDKHelper;
 namespace Zintora.Game;
 
 /// <summary>What one card of the fly gift holds.</summary>
-public class UIFlyGiftData(string eventName, EFxCurrencyType currency)
+public class UIFlyGiftData()
 {
-    public readonly string m_eventName = eventName;
-    public readonly EFxCurrencyType m_currency = currency;
+    public readonly string? m_eventName;
+    public EFxCurrencyType m_currency = EFxCurrencyType.USD;
 
     /// <summary>In dollars or pieces.</summary>
     public float m_giftValue;
+
+    public UIFlyGiftData(string eventName, EFxCurrencyType currency)
+        : this() => (m_eventName, m_currency) = (eventName, currency);
 }
 
 /// <summary>One card of the fly gift. Its button appears a few seconds after it is shown, and goes once it has been picked.</summary>

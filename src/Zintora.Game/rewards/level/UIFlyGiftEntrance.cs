@@ -51,6 +51,7 @@ public class UIFlyGiftEntrance : UIBase
 
         Schedule(ShowSelf, m_againShow);
         Hide(null);
+        image.Transform.Position = pos;
         m_enterBtn.Interactable = false;
     }
 }

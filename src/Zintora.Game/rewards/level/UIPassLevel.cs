@@ -19,15 +19,11 @@ public class UIPassLevel : UIBase
 
     protected override void OnEnable()
     {
-        m_eventReward = GetRewardWithEvent(FxRewardEvents.FX_EVENT_PASS_LEVEL, EFxCurrencyType.USD);
-        Debugger.LogDebug($"<color=yellow>[bixa]通关获取的value值为={m_eventReward.value}</color>");
-        if (!m_eventReward.canShow)
-        {
+        GetReward();
+        if (m_eventReward is { canShow: true })
+            ShowBtn();
+        else
             Close();
-            return;
-        }
-        SetTextUSD(m_eventReward.value);
-        ShowBtn(m_eventReward.pickCondition);
     }
 
     protected override void OnStarted()
@@ -50,10 +46,18 @@ public class UIPassLevel : UIBase
 
     protected override void OnDisable() => m_eventReward = null;
 
+    private void GetReward()
+    {
+        m_eventReward = GetRewardWithEvent(FxRewardEvents.FX_EVENT_PASS_LEVEL, EFxCurrencyType.USD);
+        Debugger.LogDebug($"<color=yellow>[bixa]通关获取的value值为={m_eventReward.value}</color>");
+        SetTextUSD(m_eventReward.value);
+    }
+
     private void SetTextUSD(int cents) => m_addCashTx.Text = $"${Dollars.Short(cents)}";
 
-    private void ShowBtn(PickCondition pickCondition)
+    private void ShowBtn()
     {
+        var pickCondition = m_eventReward?.pickCondition;
         Debugger.LogDebug($"<color=yellow>[bixa]通关的pickCondition值为={pickCondition}</color>");
         claimBtn.Owner.SetActive(pickCondition == PickCondition.ad);
         freeBtn.Owner.SetActive(pickCondition != PickCondition.ad);

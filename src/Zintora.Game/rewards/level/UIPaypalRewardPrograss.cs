@@ -14,6 +14,12 @@ public class UIPaypalRewardPrograss : UIBase
 
     public void UpdateItemsState() => Array.ForEach(m_items, item => item.UpdateButtonState());
 
+    /// <summary>Does nothing: each item is handed its own milestone.</summary>
+    public void SetPrograssItemDatas() { }
+
+    /// <summary>Does nothing: the slider stays as the scene sets it.</summary>
+    public void UpdateSlider() { }
+
     protected override void OnStarted()
     {
         m_items = [.. m_parent.Owner.GetAllInChildren<UIPaypalRewardPrograssItem>(includeInactive: true)];

@@ -10,10 +10,17 @@ public class UIPaypalPuzzle() : UIRewardOffer(new(
     public required UIPaypalExchange m_UIPaypalExchange;
     public required Label m_havePuzzleTx, m_addPuzzleTx;
 
+    private string m_eventName = "";
+
     public override SysEventData[] GetUIEventMap() => [new(EEventType.Paypal_ShowReward_Puzzle, Show)];
 
-    protected override (CanShowResult?, bool, Action<bool>?) Read(IEvent? evt) =>
-        evt is ShowPaypalPuzzleRewardArgs args ? (args.m_canShowResult ?? Decide(args.m_eventName), args.m_needShowAd, args.m_onClosed) : default;
+    protected override (CanShowResult?, bool, Action<bool>?) Read(IEvent? evt)
+    {
+        if (evt is not ShowPaypalPuzzleRewardArgs args)
+            return default;
+        m_eventName = args.m_eventName;
+        return (args.m_canShowResult ?? Decide(), args.m_needShowAd, args.m_onClosed);
+    }
 
     protected override void ShowAmount()
     {
@@ -23,9 +30,9 @@ public class UIPaypalPuzzle() : UIRewardOffer(new(
 
     protected override void OnAdWatched() => m_UIPaypalExchange.Count_WatchAD();
 
-    private static CanShowResult Decide(string eventName)
+    private CanShowResult Decide()
     {
         Debugger.Log("<color=yellow>碎片的CanShowValue为空</color>");
-        return GetRewardWithEvent(eventName, EFxCurrencyType.Puzzle);
+        return GetRewardWithEvent(m_eventName, EFxCurrencyType.Puzzle);
     }
 }

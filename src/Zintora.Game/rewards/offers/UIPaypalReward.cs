@@ -14,5 +14,7 @@ public class UIPaypalReward() : UIRewardOffer(new(
     protected override (CanShowResult?, bool, Action<bool>?) Read(IEvent? evt) =>
         evt is ShowPaypalRewardArgs args ? (args.m_canShowResult, args.m_needShowAd, args.m_onClosed) : default;
 
-    protected override void ShowAmount() => m_addCashTx.Text = $"+{Dollars.Short(Amount)}";
+    protected override void ShowAmount() => SetAddCashTx();
+
+    private void SetAddCashTx() => m_addCashTx.Text = $"+{Dollars.Short(Amount)}";
 }

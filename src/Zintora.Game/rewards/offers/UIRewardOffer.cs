@@ -35,7 +35,7 @@ public abstract class UIRewardOffer : UIBase
     protected override void OnStarted()
     {
         m_adBtn.Clicked += OnClick_GetAdReward;
-        m_freeBtn?.Clicked += ReceiveReward;
+        m_freeBtn?.Clicked += OnClick_GetFreeReward;
         m_closeBtn.Clicked += OnClick_Close;
         if (!m_isShowing)
             Hide(null);
@@ -56,7 +56,7 @@ public abstract class UIRewardOffer : UIBase
     protected override void OnHided(IEvent? evt)
     {
         Debugger.LogDebug($"[rudo] {GetType().Name}.OnHided");
-        (m_isShowing, m_inDelay, m_eventReward) = (false, false, null);
+        (m_isShowing, m_inDelay, m_eventReward, m_onClosed) = (false, false, null, null);
     }
 
     protected override void OnFrame()
@@ -64,8 +64,10 @@ public abstract class UIRewardOffer : UIBase
         if (!m_inDelay || !m_needShowAd || (m_delayTime -= Clock.DeltaTime) > 0)
             return;
         m_inDelay = false;
-        m_closeBtn.Owner.SetActive(true);
+        ShowCloseBtn();
     }
+
+    private void ShowCloseBtn() => m_closeBtn.Owner.SetActive(true);
 
     private void UpdateButtonState()
     {
@@ -78,6 +80,8 @@ public abstract class UIRewardOffer : UIBase
     }
 
     private void OnClick_GetAdReward() => Advertising.Instance.ShowAD(terms.RewardAd, OnRewardAdFinished, "");
+
+    private void OnClick_GetFreeReward() => ReceiveReward();
 
     private void OnRewardAdFinished(bool isWatched)
     {
@@ -111,10 +115,15 @@ public abstract class UIRewardOffer : UIBase
 
     private void Finish(bool isTaken)
     {
-        // Hidden first, so that an opener whose callback fails or opens the next offer leaves no stale one on the screen.
-        (var onClosed, m_onClosed) = (m_onClosed, null);
-        Hide(null);
-        onClosed?.Invoke(isTaken);
+        try
+        {
+            m_onClosed?.Invoke(isTaken);
+        }
+        finally
+        {
+            // An offer left open by a failing opener could be taken again.
+            Hide(null);
+        }
     }
 
     /// <summary>What differs between the currencies.</summary>

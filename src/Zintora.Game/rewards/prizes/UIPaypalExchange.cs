@@ -14,7 +14,14 @@ public class UIPaypalExchange : UIBase
     public required Sprite m_AirPodsSprite, m_WatchSprite, m_iphoneBtnSprite;
     public required Label m_nextAdTimeTx, m_puzzleTx;
 
+    /// <summary>A count of pieces to show on the next frame, once <see cref="m_isUpdate"/> is set.</summary>
+    public int m_newValue;
+
+    public bool m_isUpdate;
+
     private List<FxItem> tmpFxItem = [];
+    private List<int> tmpIntList = [];
+    private FxItem rewardData;
     private int tmpADcount;
     private bool tmpAdCountBool;
     private double m_timeNow;
@@ -29,7 +36,11 @@ public class UIPaypalExchange : UIBase
     ];
 
     public override SysEventData[] GetUIEventMap() =>
-        [new(EEventType.Paypal_Update, OnUpdateFx), new(EEventType.Paypal_Enable, LoadItems), new(EEventType.Paypal_ShowGiftExchange, Show)];
+    [
+        new(EEventType.Paypal_Update, OnUpdateFx),
+        new(EEventType.Paypal_Enable, LoadItems),
+        new(EEventType.Paypal_ShowGiftExchange, Show),
+    ];
 
     /// <summary>Counts an advertisement watched for pieces, wherever it was offered.</summary>
     public void Count_WatchAD()
@@ -47,7 +58,7 @@ public class UIPaypalExchange : UIBase
         m_closeBtn.Clicked += () => Hide(null);
         m_adBtn.Clicked += OnClick_Ad;
         foreach (var (index, prize) in Prizes.Index())
-            prize.Button.Clicked += () => ShowPrize(tmpFxItem[index], prize.Sprite, prize.Name);
+            prize.Button.Clicked += () => ShowPrize(index, prize.Sprite, prize.Name);
         Hide(null);
     }
 
@@ -55,9 +66,16 @@ public class UIPaypalExchange : UIBase
 
     protected override void OnFrame()
     {
-        if (!tmpAdCountBool)
-            return;
+        if (m_isUpdate)
+            CommonHelper.SetText(m_puzzleTx, m_newValue);
+        m_isUpdate = false;
 
+        if (tmpAdCountBool)
+            CountDown();
+    }
+
+    private void CountDown()
+    {
         var remaining = m_adCDTime - (int)(Clock.RealTime - m_timeNow);
         if (remaining <= 0)
         {
@@ -88,6 +106,7 @@ public class UIPaypalExchange : UIBase
     private bool LoadItems(IEvent? evt)
     {
         tmpFxItem = GetFxItems(EFxCurrencyType.Puzzle);
+        tmpIntList = tmpFxItem.ConvertAll(item => item.value);
         Debugger.Log("[bixa]Puzzle items: {0}", tmpFxItem.Count);
         tmpFxItem.ForEach(item => Debugger.Log("[bixa]{0} = {1}", item.name, item.value));
         foreach (var (index, prize) in Prizes.Index())
@@ -101,10 +120,11 @@ public class UIPaypalExchange : UIBase
             ShowPuzzleFxReward(FxRewardEvents.FX_EVENT_PUZZLE, true, null);
     }
 
-    private void ShowPrize(FxItem item, Sprite sprite, string name)
+    private void ShowPrize(int index, Sprite sprite, string name)
     {
         Debugger.Log("[bixa]Show prize {0}", name);
         m_exchangeItem.Show(null);
-        m_exchangeItem.SetData(item, sprite, name, item.value);
+        rewardData = tmpFxItem[index];
+        m_exchangeItem.SetData(rewardData, sprite, name, tmpIntList[index]);
     }
 }

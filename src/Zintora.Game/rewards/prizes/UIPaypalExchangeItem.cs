@@ -15,8 +15,14 @@ public class UIPaypalExchangeItem : UIBase
     public required Image m_exchangeValueImage, m_ShowImage;
     public required Label m_ShowNameTx, m_puzzleCountTx, m_exchangeValueTx, m_showChangeTx;
 
+    /// <summary>The reward event that last opened the panel, if one did.</summary>
+    public string m_eventName = "";
+
     private int m_maxPuzzle = 150;
     private FxItem rewardData;
+    private bool haveAirPods, haveiWatch, haveiPhone;
+
+    private static ObjPuzzleExchange tmpObjExchange => GameSaver.Instance.Recoder.m_puzzleExchange;
 
     private static int Pieces => GetTotalFxCash(EFxCurrencyType.Puzzle);
 
@@ -38,18 +44,26 @@ public class UIPaypalExchangeItem : UIBase
         Hide(null);
     }
 
-    protected override void OnShowed(IEvent? evt) => UpdateProgress(evt);
+    protected override void OnShowed(IEvent? evt)
+    {
+        if (evt is ShowPaypalPuzzleRewardArgs args)
+            m_eventName = args.m_eventName;
+        UpdateProgress(evt);
+        CopyMarks();
+    }
+
+    private void CopyMarks() => (haveAirPods, haveiWatch, haveiPhone) =
+        (tmpObjExchange.m_hadExchangeAirPods, tmpObjExchange.m_hadExchangeIWatch, tmpObjExchange.m_hadExchangeIPhone);
 
     /// <summary>The player's marks for the prizes that an item's name stands for.</summary>
-    private static IEnumerable<(bool IsSet, Action Set)> Marks(FxItem item)
+    private IEnumerable<(bool IsSet, Action Set)> Marks(FxItem item)
     {
-        var record = GameSaver.Instance.Recoder.m_puzzleExchange;
         if (Names(AirPodsName, "g2"))
-            yield return (record.m_hadExchangeAirPods, record.OnExchangeAirPod);
+            yield return (haveAirPods, tmpObjExchange.OnExchangeAirPod);
         if (Names(IWatchName, "g1"))
-            yield return (record.m_hadExchangeIWatch, record.OnExchangeIWatch);
+            yield return (haveiWatch, tmpObjExchange.OnExchangeIWatch);
         if (Names(IPhoneName, "g0"))
-            yield return (record.m_hadExchangeIPhone, record.OnExchangeIPhone);
+            yield return (haveiPhone, tmpObjExchange.OnExchangeIPhone);
 
         bool Names(params string[] markers) => markers.Any(item.name.Contains);
     }
@@ -87,6 +101,7 @@ public class UIPaypalExchangeItem : UIBase
             GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Paypal_Update));
             foreach (var mark in Marks(item))
                 mark.Set();
+            CopyMarks();
             UpdateExchangeState();
         });
     }

@@ -12,9 +12,8 @@ public class UIPaypalBalance : UIBase
 
     private static int Cash => GetTotalFxCash(EFxCurrencyType.USD);
 
-    private static int Target => GetTargetReward(EFxCurrencyType.USD, 0);
-
-    public override SysEventData[] GetUIEventMap() => [new(EEventType.Paypal_ShowBalance, Show), new(EEventType.Paypal_Enable, LoadTiers)];
+    public override SysEventData[] GetUIEventMap() =>
+        [new(EEventType.Paypal_ShowBalance, Show), new(EEventType.Paypal_Enable, LoadTiers)];
 
     protected override void OnStarted()
     {
@@ -28,7 +27,7 @@ public class UIPaypalBalance : UIBase
     {
         Debugger.Log("[rudo] UpdateCashDetail");
         var hasTiers = tmpUSDFxItem.Count > 0;
-        var target = hasTiers ? Target : 0;
+        var target = hasTiers ? GetTargetReward(EFxCurrencyType.USD, 0) : 0;
         var missing = Math.Max(0, target - Cash);
         m_curCashTx.Text = Dollars.Fixed(Cash);
         m_cashOutTargetTips.SetFormat("You need to have {0:f2} USD to cash out.", Dollars.Fixed(target));
@@ -46,7 +45,7 @@ public class UIPaypalBalance : UIBase
 
     private void OnClick_CashOut()
     {
-        if (Cash < Target)
+        if (tmpUSDFxItem is not [var firstTier, ..] || Cash < firstTier.value)
         {
             CommonHelper.ShowTips("It's not enough to exchange");
         }

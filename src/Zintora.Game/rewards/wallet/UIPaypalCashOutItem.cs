@@ -16,8 +16,8 @@ public class UIPaypalCashOutItem : UIBase
 
     private FxItem m_fxItem;
     private ObjUSDExchange? tmpObjExchange;
-
-    private bool IsAffordable => GetTotalFxCash(EFxCurrencyType.USD) >= m_fxItem.value;
+    private int newCash;
+    private bool tmpExchangeBool;
 
     public override SysEventData[] GetUIEventMap() => [new(EEventType.Paypal_moneyExchangeUpdate, Refresh)];
 
@@ -32,18 +32,25 @@ public class UIPaypalCashOutItem : UIBase
 
     protected override void OnStarted() => m_exchangeBtn.Clicked += OnClick_Exchange;
 
+    private bool IsAffordable()
+    {
+        newCash = GetTotalFxCash(EFxCurrencyType.USD);
+        return newCash >= m_fxItem.value;
+    }
+
+    /// <summary>Also greys the button anew: cashing out one tier can put the others out of reach.</summary>
     private bool Refresh(IEvent? evt)
     {
-        var isExchanged = tmpObjExchange?.IsExchanged(m_fxItem) == true;
-        m_exchangeBtn.Owner.SetActive(!isExchanged);
-        m_GrayBtnGame.SetActive(!isExchanged && !IsAffordable);
-        m_hadExhcnageObj.SetActive(isExchanged);
+        tmpExchangeBool = tmpObjExchange?.IsExchanged(m_fxItem) == true;
+        m_exchangeBtn.Owner.SetActive(!tmpExchangeBool);
+        m_GrayBtnGame.SetActive(!tmpExchangeBool && !IsAffordable());
+        m_hadExhcnageObj.SetActive(tmpExchangeBool);
         return false;
     }
 
     private void OnClick_Exchange()
     {
-        if (!IsAffordable)
+        if (!IsAffordable())
         {
             CommonHelper.ShowTips("Not enough cash");
             return;

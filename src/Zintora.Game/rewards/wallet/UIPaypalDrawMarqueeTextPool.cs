@@ -13,13 +13,19 @@ public class UIPaypalDrawMarqueeTextPool : Component
     public required Transform background;
 
     public List<string> m_textList = [];
+    public int m_existTextCount;
 
     private readonly Queue<UIPaypalDrawMarqueeTextSite> textPool = [];
     private UIPaypalDrawMarqueeTextSite? m_currentSite;
-    private int m_showingTextIndex, m_existTextCount;
+    private int m_showingTextIndex;
+
+    // Only their sum counts: the number of objects made so far.
+    private int m_unshowTextCount, m_showTextCount;
 
     /// <summary>Applied to each text as it enters, for texts that are put together and have no translation as a whole.</summary>
     public Func<string, string> Translate { get; set; } = text => text;
+
+    private Transform? currteSite => m_currentSite?.thisRect;
 
     public void StartPlay() => m_startPlay = true;
 
@@ -34,6 +40,7 @@ public class UIPaypalDrawMarqueeTextPool : Component
         {
             var site = textTemplate.Instantiate(background);
             (site.Owner.Name, site.textPool, site.background, site.speed) = ($"Text - {i}", this, background, m_speed);
+            m_unshowTextCount++;
             m_existTextCount++;
             ReturnPool(site);
         }
@@ -41,6 +48,8 @@ public class UIPaypalDrawMarqueeTextPool : Component
 
     public void ReturnPool(UIPaypalDrawMarqueeTextSite site)
     {
+        m_unshowTextCount++;
+        m_showTextCount--;
         site.m_forwardSite = null;
         textPool.Enqueue(site);
         site.Owner.SetActive(false);
@@ -54,12 +63,14 @@ public class UIPaypalDrawMarqueeTextPool : Component
 
         // A text that has left the strip holds nobody up, least of all itself.
         if (m_currentSite is { Owner.IsActive: true } front)
-            (front.m_lateSite, site.m_forwardSite) = (site, front.Transform);
+            (front.m_lateSite, site.m_forwardSite) = (site, front.thisRect);
         m_currentSite = site;
+        m_unshowTextCount--;
+        m_showTextCount++;
 
         var index = m_showingTextIndex < m_textList.Count ? m_showingTextIndex : 0;
         m_showingTextIndex = (index + 1) % m_textList.Count;
-        site.Transform.AnchoredPosition = Vector2.Zero;
+        site.thisRect.AnchoredPosition = Vector2.Zero;
         site.Owner.SetActive(true);
         site.Owner.Get<Label>()?.Text = Translate(m_textList[index]);
         return site;
@@ -71,9 +82,9 @@ public class UIPaypalDrawMarqueeTextPool : Component
     {
         if (!m_startPlay)
             return;
-        if (m_existTextCount < m_textList.Count)
+        if (m_unshowTextCount + m_showTextCount < m_textList.Count)
             FillPool();
-        if (m_currentSite?.Transform is not { } last || last.AnchoredPosition.X < -last.Rect.Width)
+        if (currteSite is not { } last || last.AnchoredPosition.X < -last.Rect.Width)
             GetFromPool();
     }
 }

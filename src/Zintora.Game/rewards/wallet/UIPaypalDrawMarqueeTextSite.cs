@@ -12,14 +12,16 @@ public class UIPaypalDrawMarqueeTextSite : Component
     public UIPaypalDrawMarqueeTextPool? textPool;
     public Transform? background;
 
+    public Transform thisRect => Transform;
+
     protected override void OnFrame()
     {
-        var width = Transform.Rect.Width;
-        if (m_forwardSite is { } front && Transform.LocalPosition.X < front.LocalPosition.X + (front.Rect.Width + width) / 2)
+        var width = thisRect.Rect.Width;
+        if (m_forwardSite is { } front && thisRect.LocalPosition.X < front.LocalPosition.X + (front.Rect.Width + width) / 2)
             return;
 
-        Transform.LocalPosition += Vector3.UnitX * (rightToLeft ? -speed : speed) * Clock.DeltaTime;
-        if (background == null || Transform.LocalPosition.X >= -background.Rect.Width / 2 - width)
+        thisRect.LocalPosition += Vector3.UnitX * (rightToLeft ? -speed : speed) * Clock.DeltaTime;
+        if (background == null || thisRect.LocalPosition.X >= -background.Rect.Width / 2 - width)
             return;
 
         m_lateSite?.m_forwardSite = null;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Zintora.Game.FxSDKHelper;
 
 namespace Zintora.Game;
@@ -13,6 +12,12 @@ public class UIPaypalRedeemGetData : UIBase
     private FxItem m_item;
     private bool m_canRedeem;
 
+    // The first two conditions (as a rule, videos watched and levels passed): their counters, and whether each is met.
+    private int m_testNumberAD, m_testNumberLevel;
+    private bool ADbool, Levelbool;
+
+    private static ObjUSDExchange tmpObjExchange => GameSaver.Instance.Recoder.m_usdExhcnage;
+
     public void SetData(FxItem tier)
     {
         m_item = tier;
@@ -23,7 +28,7 @@ public class UIPaypalRedeemGetData : UIBase
             row.Owner.SetActive(true);
             row.SetData(Describe(condition), GetConditionValue(condition.name), condition.value);
         }
-        m_canRedeem = tier.conditions.All(condition => GetConditionValue(condition.name) >= condition.value);
+        CheckConditions();
     }
 
     protected override void OnStarted()
@@ -39,6 +44,17 @@ public class UIPaypalRedeemGetData : UIBase
 
     private void HideRows() => m_redeemTaskList.ForEach(row => row.Owner.SetActive(false));
 
+    private void CheckConditions()
+    {
+        var conditions = m_item.conditions;
+        var counts = conditions.ConvertAll(condition => GetConditionValue(condition.name));
+        (m_testNumberAD, m_testNumberLevel) = (counts.ElementAtOrDefault(0), counts.ElementAtOrDefault(1));
+        (ADbool, Levelbool) = (IsMet(0, m_testNumberAD), IsMet(1, m_testNumberLevel));
+        m_canRedeem = ADbool && Levelbool && counts.Index().Skip(2).All(further => IsMet(further.Index, further.Item));
+
+        bool IsMet(int index, int count) => index >= conditions.Count || count >= conditions[index].value;
+    }
+
     private void OnClick_Redeem()
     {
         if (!m_canRedeem)
@@ -53,25 +69,9 @@ public class UIPaypalRedeemGetData : UIBase
             if (!isAccepted)
                 return;
             GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Paypal_Update));
-            GameSaver.Instance.Recoder.m_usdExhcnage.MarkExchanged(tier);
+            tmpObjExchange.MarkExchanged(tier);
             GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Paypal_moneyExchangeUpdate));
             Hide(null);
         });
-    }
-}
-
-/// <summary>One condition of a tier: what it asks, and how far the player has come.</summary>
-public class UIPaypalRedeemTask : Component
-{
-    public required Label m_aimTextUI, m_currentValueUI, m_aimValueUI;
-    public int m_currentValue, m_aimValue;
-    public string m_aimText = "";
-
-    public void SetData(string aimText, int currentValue, int aimValue)
-    {
-        (m_aimText, m_currentValue, m_aimValue) = (aimText, currentValue, aimValue);
-        m_aimTextUI.Text = aimText;
-        m_currentValueUI.Text = currentValue.ToString(CultureInfo.InvariantCulture);
-        m_aimValueUI.Text = aimValue.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -24,6 +24,8 @@ public class UIPaypalWallet : UIBase
     private readonly List<UIPaypalCashOutItem> m_exchangeItems = [];
     private Action? m_onClosed;
 
+    private static ObjUSDExchange tmpObjExchange => GameSaver.Instance.Recoder.m_usdExhcnage;
+
     public override SysEventData[] GetUIEventMap() =>
         [new(EEventType.Paypal_ShowWallet, Show), new(EEventType.Paypal_Update, UpdateCashTx), new(EEventType.Paypal_Enable, Rebuild)];
 
@@ -85,7 +87,7 @@ public class UIPaypalWallet : UIBase
         foreach (var tier in GetFxItems(EFxCurrencyType.USD).Where(IsListed))
         {
             var entry = m_exchangeItemTemplate.Instantiate(m_exchangeItemRoot);
-            entry.SetData(tier, GameSaver.Instance.Recoder.m_usdExhcnage);
+            entry.SetData(tier, tmpObjExchange);
             m_exchangeItems.Add(entry);
         }
         return false;

@@ -34,12 +34,14 @@ public static class Popouts
     private static Popout_Tips Tips(SceneObject root)
     {
         var fade = root.Stretch().Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
-        var pill = Kit.Box(root, Theme.Lilac, 40).FromTop(190).Size(660, 120);
+
+        // Over the top bar, where it hides neither the title of a window nor the goals of a level.
+        var pill = Kit.Box(root, Theme.Lilac, 40).FromTop(66).Size(700, 108);
         var text = Kit.Paragraph(Kit.Box(pill, Theme.Well, 37).Stretch(3), "", 32, Color.White).Stretch(28, 6, 28, 6);
         var anim = ShowAndHide(
             root,
             new AnimationClip("Show").Fade(fade, (0, 0), (0.12f, 1)).Scale(pill, (0, 0.8f), (0.22f, 1, Ease.OutBack)),
-            new AnimationClip("Hide").Fade(fade, (0, 1), (0.3f, 0)).MoveY(pill, (0, -190), (0.3f, -150, Ease.In)));
+            new AnimationClip("Hide").Fade(fade, (0, 1), (0.3f, 0)).MoveY(pill, (0, -66), (0.3f, -26, Ease.In)));
         return root.Add(new Popout_Tips { m_tipsText = text, m_anim = anim });
     }
 

@@ -22,6 +22,8 @@ public class UIFlyItem : Component
     private Action? m_finish;
     private bool m_isFinish;
 
+    private Transform m_rectTf => Transform;
+
     public static Vector3 BezierGetPoint(Vector3 p0, Vector3 p1, Vector3 p2, float t)
     {
         var u = Math.Clamp(t, 0, 1);
@@ -38,7 +40,7 @@ public class UIFlyItem : Component
         m_item.SetData(item);
         m_curSeconds = 0;
         m_curve = m_posCurves[Rng.Range(0, m_posCurves.Count)];
-        Transform.Position = GetPosition(m_curve.Evaluate(0));
+        m_rectTf.Position = GetPosition(m_curve.Evaluate(0));
     }
 
     protected override void OnFrame()
@@ -48,23 +50,37 @@ public class UIFlyItem : Component
 
         m_curSeconds += Clock.DeltaTime;
         if (m_curSeconds < m_curve.Duration)
-            Transform.Position = GetPosition(m_curve.Evaluate(m_curSeconds));
+            m_rectTf.Position = GetPosition(m_curve.Evaluate(m_curSeconds));
         else
             Arrive();
     }
 
     private void Arrive()
     {
-        Transform.Position = m_endPos;
+        m_rectTf.Position = m_endPos;
         m_isFinish = true;
+        try
+        {
+            m_finish?.Invoke();
+        }
+        finally
+        {
+            // An action that fails must leave no icon hanging over the counter.
+            FadeAway();
+        }
+    }
+
+    private void FadeAway()
+    {
         m_item.Hide(null);
         m_ps1?.Owner.SetActive(false);
         m_ps2?.Stop();
         m_ps_expaned?.Stop();
         m_tr?.IsEmitting = false;
-        Owner.Destroy(m_destroyTime);
-
-        // Last, so that an action that fails leaves no icon hanging over the counter.
-        m_finish?.Invoke();
+        _ = new CommonTimer(m_destroyTime, null, false, () =>
+        {
+            if (IsAlive)
+                Owner.Destroy();
+        });
     }
 }

@@ -7,6 +7,7 @@ public class UIItem : UIBase
     public Image? m_icon;
     public Label? m_countTx, m_nameTx;
     public UIItemTextEffect? m_textEffect;
+    public Material m_gray = Material.Grey;
     public bool m_useCustomColor;
     public UIItemTextColorData? m_goldColor, m_diamondColor, m_productionColor;
 
@@ -26,7 +27,7 @@ public class UIItem : UIBase
 
     public void UpdateCount(ObjItem item) => CommonHelper.SetText(m_countTx, item.Count);
 
-    public void SetUIGray(bool gray) => m_graphics.ForEach(graphic => graphic.IsGrey = gray);
+    public void SetUIGray(bool gray) => m_graphics.ForEach(graphic => graphic.Material = gray ? m_gray : Material.Default);
 
     public void ChangeFontColor(Label? label, UIItemTextColorData data)
     {

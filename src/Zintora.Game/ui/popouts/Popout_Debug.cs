@@ -19,6 +19,8 @@ public class Popout_Debug : PopoutBase
         m_language_chinese.IsOn = OrvikTextLocalization.LANGUAGE == LANGUAGE.SIMPLIFIED_CHINESE;
     }
 
+    protected override void OnClicked_ClosePopout() => Hide();
+
     protected override void OnStartShowPopout(IEvent evt) => m_goldInputField.Text = "100000000";
 
     private static void Bind(Toggle toggle, LANGUAGE language) => toggle.ValueChanged += isOn =>

@@ -52,7 +52,8 @@ public static class OrvikLabelFont
             (255, 255, 255), (78, 76, 74), (105, 105, 105), (255, 144, 1), (255, 236, 185), (234, 176, 16), (110, 178, 223),
             (72, 217, 34), (233, 33, 20), (113, 255, 70), (255, 156, 238), (237, 168, 88), (255, 126, 126), (254, 222, 97),
         ],
-        (int value, (int R, int G, int B) c) => new DefaultColorFont((EFontColor)value, $"{(EFontColorCN)value}", Color.FromBytes(c.R, c.G, c.B)));
+        (int value, (int R, int G, int B) c) =>
+            new DefaultColorFont((EFontColor)value, $"{(EFontColorCN)value}", Color.FromBytes(c.R, c.G, c.B)));
 
     public static readonly DefaultColorFontEffect[] FontEffectArr = Presets(
         [
@@ -72,5 +73,6 @@ public static class OrvikLabelFont
 
     public static DefaultSize? GetFontSize(int value) => FontSizeArr.ElementAtOrDefault(value - 1);
 
-    private static TPreset[] Presets<T, TPreset>(T[] data, Func<int, T, TPreset> make) => [.. data.Select((item, index) => make(index + 1, item))];
+    private static TPreset[] Presets<T, TPreset>(T[] data, Func<int, T, TPreset> make) =>
+        [.. data.Select((item, index) => make(index + 1, item))];
 }

@@ -52,7 +52,8 @@ public static class OrvikTextLocalization
         string.IsNullOrEmpty(originText) || !translation.TryGetValue(originText, out var text) ? originText : text == "null" ? "" : text;
 
     /// <summary>The origin of a text in the current language; any other text stays as it is.</summary>
-    public static string GetOriginText(string targetText) => origins.GetValueOrDefault(targetText) is { Length: > 0 } origin ? origin : targetText;
+    public static string GetOriginText(string targetText) =>
+        origins.GetValueOrDefault(targetText) is { Length: > 0 } origin ? origin : targetText;
 
     public static void LoadFile()
     {

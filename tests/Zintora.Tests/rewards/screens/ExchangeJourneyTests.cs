@@ -56,10 +56,12 @@ public class ExchangeJourneyTests : RewardScreenTest
             game.Click(tiers[0].m_exchangeBtn);
             game.Click(redeem.m_redeemBtn!);
 
+            Debugger.logSwitch = true;
             ConfirmAddress(game);
             game.Until(() => !redeem.IsShow);
             Look(game, game.Find<UIPaypalWallet>(), "cashed-out");
             Assert.Equal(0, Cash);
+            Assert.Contains(game.Log, line => line.Contains("is an E-mail Address"));
             Assert.DoesNotContain(game.Log, line => line.Contains(Address));
             game.Click(game.Find<UIPaypalWallet>().m_closeBtn);
             Assert.False(balance.IsShow);
@@ -72,6 +74,11 @@ public class ExchangeJourneyTests : RewardScreenTest
             var tiers = OpenWallet(game);
             Assert.Equal([true, false, false, false], tiers.Select(tier => tier.m_hadExhcnageObj.IsActive));
             Assert.False(tiers[0].m_exchangeBtn.Owner.IsActive);
+
+            // The grey buttons follow the balance while the wallet stays open.
+            FxSdk.CollectCash(1_000_000, "USD", CashType.fixType);
+            GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Paypal_moneyExchangeUpdate));
+            Assert.DoesNotContain(tiers, tier => tier.m_GrayBtnGame.IsActive);
         });
     }
 

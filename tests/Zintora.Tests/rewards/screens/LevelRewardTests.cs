@@ -31,6 +31,25 @@ public class LevelRewardTests : RewardScreenTest
     });
 
     [Theory]
+    [InlineData("zh-CN")]
+    [InlineData("zh-TW")]
+    public void ALevelsWindowsAreWholeInChinese(string locale)
+    {
+        Device.Locale = locale;
+        Device.Run(game =>
+        {
+            var hooks = Hooks(game);
+            var gift = hooks.entrance.m_UIFlyGift;
+            gift.Show(null);
+            game.Seconds(3);
+            Look(game, gift, $"fly-gift-{locale}");
+            game.Click(gift.m_backBtn);
+            hooks.PassLevel();
+            Look(game, hooks.uiPassLevel, $"level-passed-{locale}");
+        });
+    }
+
+    [Theory]
     [InlineData(false, false, new[] { 3 })]
     [InlineData(true, false, new[] { 3 })]
     [InlineData(true, true, new[] { 3, 7, 11 })]

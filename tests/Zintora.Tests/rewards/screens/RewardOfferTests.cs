@@ -36,6 +36,46 @@ public class RewardOfferTests : RewardScreenTest
             new ShowPaypalRewardArgs(CanShowResult.Success(PickCondition.ad, cents, CashType.fixType), true, onClosed));
     });
 
+    [Fact]
+    public void AnOfferWhoseOpenerFailsIsStillClosed() => Device.Run(game =>
+    {
+        Start(game);
+        game.ExpectException("opener gone");
+        ShowPPFxReward(FxRewardEvents.FX_EVENT_WHEEL_PP, false, _ => throw new InvalidOperationException("opener gone"));
+        game.Click("Collect");
+        Assert.Equal((true, false), (Cash > 0, game.Find<UIPaypalReward>().IsShow));
+    });
+
+    [Fact]
+    public void TheCounterComesToRestOnALargeSumAndDropsAtOnce() => Device.Run(game =>
+    {
+        Start(game);
+        game.Frames(2);
+        var counter = Counter(EFxCurrencyType.USD);
+        counter.UpdateCash(800_000);
+        game.Frames();
+        Assert.Equal("1000.00", counter.m_cashTx.Text);
+        game.Seconds(3);
+        Assert.Equal("8000.00", counter.m_cashTx.Text);
+
+        counter.m_cashTx.Text = "at rest";
+        game.Frames();
+        Assert.Equal("at rest", counter.m_cashTx.Text);
+        counter.UpdateCash(25);
+        game.Frames();
+        Assert.Equal("0.25", counter.m_cashTx.Text);
+    });
+
+    [Fact]
+    public void AFlightBetweenTwoPointsNeedsNoCounter() => Device.Run(game =>
+    {
+        Start(game);
+        var (end, hasArrived) = (new Vector3(600, 300, 0), false);
+        GameSystem.EventMgr.TriggerEvent(new FlyFxEffectArgs(new ObjItem(EItemId.PP_Money, 1), Vector3.Zero, end, () => hasArrived = true));
+        game.Until(() => hasArrived, 1);
+        Assert.Equal(end, game.Find<UIFlyItem>().Transform.Position);
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -97,7 +137,7 @@ public class RewardOfferTests : RewardScreenTest
     {
         var strip = new SceneObject("Strip").Size(300, 40);
         var shown = "";
-        strip.Add(new UIPaypalDrawMarqueeTextPool
+        var pool = strip.Add(new UIPaypalDrawMarqueeTextPool
         {
             background = strip.Transform,
             m_speed = 600,
@@ -108,5 +148,11 @@ public class RewardOfferTests : RewardScreenTest
         });
         game.Until(() => shown == expected);
         Assert.Equal(texts.Length, strip.Transform.Children.Count);
+
+        pool.ClearPool();
+        game.Seconds(2);
+        Assert.Equal((expected, 0), (shown, Stage.FindAll<UIPaypalDrawMarqueeTextSite>().Count));
+        pool.m_textList.Add("z");
+        game.Until(() => shown == expected + "zz");
     });
 }
