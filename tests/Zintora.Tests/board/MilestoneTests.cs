@@ -31,4 +31,23 @@ public class MilestoneTests : DeviceTest
             game.WatchAd();
         game.Until(() => last.IsReceived && button.m_receivedImage.Enabled);
     });
+
+    [Fact]
+    public void ARewardLeftForLaterComesBackOnceTheNewerOnesAreCollected() => Device.Run(game =>
+    {
+        game.WaitForHome();
+        var milestones = game.Player.m_levelProcess.m_levelProcess.Values.ToList();
+        game.WinLevelsBefore(milestones[4].LevelID + 1);
+        game.StartLevel(milestones[4].LevelID + 1);
+        game.Level.m_uiController.m_uiWin.Show();
+        game.Frames(2);
+        var slider = game.Find<UIProcessSlider>();
+
+        foreach (var (collected, firstShown) in ((int[], int)[])[([], 4), ([4], 0), ([0, 2, 3], 0), ([1], 4)])
+        {
+            Array.ForEach(collected, index => milestones[index].Receive());
+            slider.UpdateProcess();
+            Assert.Equal(milestones.GetRange(firstShown, 4), slider.m_uiButtons.Select(button => button.m_thisLevelDate));
+        }
+    });
 }

@@ -3,9 +3,11 @@ namespace Zintora.Game;
 /// <summary>The panel of a lost level. Trying again needs energy.</summary>
 public sealed class UIGameLose : ResultPanel
 {
+    private const float AudioDelay = 0.5f;
+
     public required MissionItemController m_failGoal;
     public required Label m_failScore;
-    public float m_audioDelay = 0.5f;
+    public float m_audioDelay = AudioDelay;
 
     public void Init()
     {
@@ -16,7 +18,7 @@ public sealed class UIGameLose : ResultPanel
     public override void Show()
     {
         base.Show();
-        Schedule(PlayLoseAudio, m_audioDelay);
+        Schedule(PlayLoseAudio, AudioDelay);
     }
 
     public void SetGoal(int score, List<TargetProperty> targets)

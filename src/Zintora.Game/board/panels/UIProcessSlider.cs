@@ -21,10 +21,8 @@ public sealed class UIProcessSlider : Component
                 m_levelProcess.OnLevelCompleted(milestone.LevelID);
         }
 
-        // A win selects the next level. After a group's last milestone that lies in the next group, which has to wait its turn.
         m_nowLevelID = player.m_levelMgr.m_selectLevelID;
-        var furthest = m_levelProcess.GetProcessData(m_levelProcess.LastCompletedProcessID);
-        var milestones = m_levelProcess.GetShowProcessList(furthest is { IsReceived: false } ? furthest.LevelID : m_nowLevelID);
+        var milestones = GroupWithAReward(m_levelProcess) ?? m_levelProcess.GetShowProcessList(m_nowLevelID);
         UpdateLevelNum(milestones);
         if (milestones is not [var first, ..])
             return;
@@ -50,5 +48,17 @@ public sealed class UIProcessSlider : Component
     {
         m_uiButtons = [.. Owner.GetAllInChildren<UIProcessButton>()];
         UpdateProcess();
+    }
+
+    /// <summary>
+    /// The latest group that still has something to collect. It goes before the group that the player is in: a win selects
+    /// the next level, so a group's last milestone would never be shown open, and a reward left for later would be lost.
+    /// </summary>
+    private static List<ObjLevelProcessData>? GroupWithAReward(ObjLevelProcess process)
+    {
+        var milestones = process.m_levelProcess.Values.Where(milestone => milestone.m_DATA != null).OrderBy(milestone => milestone.LevelName);
+        return milestones.LastOrDefault(milestone => milestone is { CanReceive: true, IsReceived: false }) is { } open
+            ? [.. milestones.Where(milestone => milestone.Head == open.Head)]
+            : null;
     }
 }

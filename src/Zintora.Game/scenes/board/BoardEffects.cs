@@ -5,6 +5,9 @@ internal sealed class BoardEffects
 {
     private const float Seconds = 0.5f;
 
+    /// <summary>A cell's view, and its sound with it, ends when its effect does. This lets the longest bomb ring out.</summary>
+    private const float BlastSeconds = 1.5f;
+
     private static readonly Color Flame = Color.Hex(0xFF7A45);
     private static readonly Color[] Rainbow = [Theme.Red, Theme.Gold, Theme.Green, Theme.Blue, Color.White];
 
@@ -88,7 +91,7 @@ internal sealed class BoardEffects
         {
             Sprite = Sparkle,
             Colors = sparks,
-            Duration = Seconds,
+            Duration = BlastSeconds,
             Burst = 10,
             Size = (Pitch * 0.25f, Pitch * 0.5f),
             Speed = (Pitch * 1.5f, Pitch * 4),

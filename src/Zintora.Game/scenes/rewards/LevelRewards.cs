@@ -14,7 +14,9 @@ public static class LevelRewards
     {
         var host = Kit.Group(canvas, "Entrance").Hidden();
         var content = Kit.Group(host, "Content");
-        var gift = Kit.Icon(content, "fly_gift").At(-50, 1200).Size(96, 128);
+
+        // It only ever sinks, so from below the HUD it never hides the moves or the missions.
+        var gift = Kit.Icon(content, "fly_gift").At(-50, 960).Size(96, 128);
         gift.Owner.Add(new Animator { Entry = new AnimationClip("Sway") { Loops = true }.Turn(gift, (0, -9), (0.9f, 9), (1.8f, -9)) });
         return panel.m_UIFlyGiftEntrance =
             host.Add(new UIFlyGiftEntrance { m_uiObj = content, image = gift, m_enterBtn = Kit.Pressable(gift.Owner), m_UIFlyGift = panel });
