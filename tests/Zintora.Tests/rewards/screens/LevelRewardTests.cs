@@ -143,7 +143,7 @@ public class LevelRewardTests : RewardScreenTest
             game.Seconds(29);
             Assert.False(entrance.IsShow);
             game.Until(() => entrance.IsShow, 2);
-            Assert.True(entrance.image.Transform.Position.Y > 1000);
+            Assert.InRange(entrance.image.Transform.Position.Y, 950, 960);
             game.Until(() => !entrance.IsShow, 21);
         }
     });
