@@ -85,11 +85,13 @@ public static class App
         }
     }
 
-    /// <summary>The quit step: tells every component, destroys everything and writes the stored settings.</summary>
+    /// <summary>The quit step: tells every component, destroys everything, writes the stored settings and frees the assets.</summary>
     public static void Shutdown()
     {
         Lifecycle.Broadcast(EntryPoint.Quit);
         Stage.CloseAll();
         StoredSettings.Flush();
+        BuiltInAssets.UnloadAll();
+        GlyphPage.Texture.Unload();
     }
 }

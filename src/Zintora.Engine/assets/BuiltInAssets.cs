@@ -40,6 +40,13 @@ public static class BuiltInAssets
             : [.. paths.Select(Load<T>).OfType<T>()];
     }
 
+    internal static void UnloadAll()
+    {
+        foreach (var asset in loaded.Values)
+            asset.Unload();
+        loaded.Clear();
+    }
+
     internal static Asset? Make(string path) => madeByCode.GetValueOrDefault(path)?.Invoke();
 
     private static Asset? Read(string path, Type type)

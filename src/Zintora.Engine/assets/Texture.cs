@@ -32,6 +32,7 @@ public sealed class Texture(string name, int width, int height, byte[] pixels) :
     {
         base.Unload();
         grey?.Unload();
+        held = [];
     }
 
     internal void MarkChanged(int top, int bottom) =>
