@@ -9,12 +9,13 @@ public static class Settings
     public const string FileName = "appsettings.json";
     public const string ServiceUrl = "ServiceUrl";
     public const string ServiceSecret = "ServiceSecret";
+    public const string SavePassword = "SavePassword";
 
     /// <exception cref="StartupException">The file is missing or malformed.</exception>
     public static Dictionary<string, string> Load(string folder, Func<string, string?> environment, IReadOnlyDictionary<string, string> commandLine)
     {
         var settings = ReadFile(folder);
-        foreach (var name in (string[])[ServiceUrl, ServiceSecret, .. settings.Keys])
+        foreach (var name in (string[])[ServiceUrl, ServiceSecret, SavePassword, .. settings.Keys])
         {
             if (environment(VariableFor(name)) is { Length: > 0 } value)
                 settings[name] = value;

@@ -25,8 +25,6 @@ public sealed class AnimationPlayer : Component
 
     public AnimationClip? DefaultClip => states.FirstOrDefault()?.Clip;
 
-    public bool PlaysOnEnable { get; init; }
-
     /// <summary>Leaves the bones alone while the object's position is out of the main camera's view.</summary>
     public bool PosesOnlyInView { get; set; }
 
@@ -82,12 +80,7 @@ public sealed class AnimationPlayer : Component
         advancing.Clear();
     }
 
-    protected override void OnEnable()
-    {
-        running.Add(this);
-        if (PlaysOnEnable)
-            Play();
-    }
+    protected override void OnEnable() => running.Add(this);
 
     protected override void OnDisable()
     {

@@ -12,13 +12,11 @@ public sealed class TweenPlayer : Component
     /// <summary>Shows the state at an eased progress from 0 to 1.</summary>
     public required Action<float> Apply { get; init; }
 
-    public Ease Ease { get; init; } = Ease.Out;
-
     public void Restart()
     {
         tween?.Stop();
         Apply(0);
-        tween = Tween.Run(this, Duration, Apply, Ease);
+        tween = Tween.Run(this, Duration, Apply);
         tween.Completed += () => Completed?.Invoke();
     }
 }

@@ -24,8 +24,6 @@ public sealed class AudioClip : Asset
 
     public int FrameCount { get; }
 
-    public float Length => (float)FrameCount / Mixer.SampleRate;
-
     /// <summary>Reads the plain WAV form that the content build writes.</summary>
     /// <exception cref="InvalidDataException">The bytes have another form.</exception>
     public static AudioClip Parse(string name, byte[] wave) => Parse(name, new MemoryStream(wave));

@@ -6,9 +6,6 @@ public sealed class Toggle : Control, IClickHandler
     /// <summary>Raised on every change, whether the player or code made it.</summary>
     public event Action<bool>? ValueChanged;
 
-    /// <summary>Shown while the toggle is on.</summary>
-    public SceneObject? Mark { get; init; }
-
     /// <summary>Toggles that share this list exclude each other, and a click never switches the chosen one off.</summary>
     public List<Toggle>? Group
     {
@@ -28,7 +25,6 @@ public sealed class Toggle : Control, IClickHandler
             if (field == value)
                 return;
             field = value;
-            Mark?.SetActive(value);
             foreach (var other in value ? Group ?? [] : [])
                 other.IsOn = other == this;
             ValueChanged?.Invoke(value);
@@ -40,6 +36,4 @@ public sealed class Toggle : Control, IClickHandler
         if (Interactable)
             IsOn = !IsOn || Group != null;
     }
-
-    protected override void OnCreate() => Mark?.SetActive(IsOn);
 }

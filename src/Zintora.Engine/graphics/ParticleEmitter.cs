@@ -47,8 +47,6 @@ public sealed class ParticleEmitter : Graphic
 
     public bool IsEmitting { get; private set; }
 
-    public int ParticleCount => particles.Count;
-
     public void Play()
     {
         (IsEmitting, elapsed, owed) = (true, 0, 0);

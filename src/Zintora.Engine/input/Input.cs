@@ -20,8 +20,6 @@ public static class Input
     /// <summary>While set, new presses are dropped, also those that have been reported and not yet played.</summary>
     public static bool IsPointerLocked { get; set; }
 
-    public static float WheelDelta { get; private set; }
-
     /// <summary>The Back key came up in this frame, and neither a grab nor a text field had taken its press.</summary>
     public static bool BackReleased { get; private set; }
 
@@ -45,11 +43,7 @@ public static class Input
             PointerRouter.Release(position, mayClick: true);
     });
 
-    public static void ReportWheel(float notches) => reported.Enqueue(() =>
-    {
-        WheelDelta += notches;
-        PointerRouter.Wheel(PointerPosition, notches);
-    });
+    public static void ReportWheel(float notches) => reported.Enqueue(() => PointerRouter.Wheel(PointerPosition, notches));
 
     public static void ReportKey(Key key) => reported.Enqueue(() =>
     {
@@ -67,7 +61,7 @@ public static class Input
 
     internal static void BeginFrame()
     {
-        (PointerPressed, PointerReleased, BackReleased, WheelDelta) = (false, false, false, 0);
+        (PointerPressed, PointerReleased, BackReleased) = (false, false, false);
         while (reported.TryDequeue(out var play))
             EngineLog.Guard(play);
         PointerRouter.Hover(PointerPosition);

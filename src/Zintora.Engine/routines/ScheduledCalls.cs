@@ -5,8 +5,7 @@ internal static class ScheduledCalls
 {
     private static readonly List<Entry> entries = [];
 
-    public static void Add(Component owner, Action call, float delay, float? interval) =>
-        entries.Add(new Entry(owner, call, interval) { Due = Clock.Time + delay });
+    public static void Add(Component owner, Action call, float delay) => entries.Add(new Entry(owner, call, Clock.Time + delay));
 
     public static void Cancel(Component owner, Action? call)
     {
@@ -25,17 +24,14 @@ internal static class ScheduledCalls
             if (entry.IsOver || !entry.Owner.IsAlive || !Clock.HasReached(entry.Due))
                 continue;
 
-            entry.IsOver = entry.Interval == null;
-            entry.Due += entry.Interval ?? 0;
+            entry.IsOver = true;
             EngineLog.Guard(entry.Call);
         }
         entries.RemoveAll(static entry => entry.IsOver || !entry.Owner.IsAlive);
     }
 
-    private sealed record Entry(Component Owner, Action Call, float? Interval)
+    private sealed record Entry(Component Owner, Action Call, double Due)
     {
-        public double Due { get; set; }
-
         public bool IsOver { get; set; }
     }
 }

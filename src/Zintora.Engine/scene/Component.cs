@@ -45,9 +45,7 @@ public abstract class Component : EngineObject, IHasTransform
     }
 
     /// <summary>Calls <paramref name="call"/> after a delay of game time, even on an inactive object, unless the component is destroyed first.</summary>
-    public void Schedule(Action call, float delay) => ScheduledCalls.Add(this, call, delay, null);
-
-    public void ScheduleRepeating(Action call, float delay, float interval) => ScheduledCalls.Add(this, call, delay, interval);
+    public void Schedule(Action call, float delay) => ScheduledCalls.Add(this, call, delay);
 
     /// <summary>Cancels this component's pending calls of <paramref name="call"/>, or all of them.</summary>
     public void CancelScheduled(Action? call = null) => ScheduledCalls.Cancel(this, call);

@@ -27,16 +27,6 @@ public sealed partial class Transform : IHasTransform
     /// <summary>The children in draw order. A live list: copy it before a loop that reparents them.</summary>
     public IReadOnlyList<Transform> Children => ChildList;
 
-    public int SiblingIndex
-    {
-        get => Siblings.IndexOf(this);
-        set
-        {
-            if (Siblings.Remove(this))
-                Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
-        }
-    }
-
     public Vector3 LocalPosition
     {
         get => new(AnchorPoint + AnchoredPosition, depth);

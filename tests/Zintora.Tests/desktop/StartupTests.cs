@@ -7,12 +7,20 @@ public class StartupTests : DeviceTest
     [Fact]
     public void TheEnvironmentOverridesTheFileAndOptionsOverrideBoth()
     {
-        File.WriteAllText(Path.Combine(Device.DataFolder, Settings.FileName), """{ "SavePassword": "file", "ServiceUrl": "file", "Retries": 3 }""");
-        Dictionary<string, string> environment = new() { ["ZINTORA_SAVE_PASSWORD"] = "env", ["ZINTORA_SERVICE_URL"] = "env", ["ZINTORA_SERVICE_SECRET"] = "secret" };
+        File.WriteAllText(Path.Combine(Device.DataFolder, Settings.FileName), """{ "ServiceUrl": "file", "Retries": 3, "AppId": "file" }""");
+        Dictionary<string, string> environment = new()
+        {
+            ["ZINTORA_APP_ID"] = "id",
+            ["ZINTORA_SAVE_PASSWORD"] = "env",
+            ["ZINTORA_SERVICE_URL"] = "env",
+            ["ZINTORA_SERVICE_SECRET"] = "secret",
+        };
         var options = CommandLine.Parse(["--service-url=http://host/?a=b", "--data-dir", "my folder"]);
 
         var settings = Settings.Load(Device.DataFolder, environment.GetValueOrDefault, options.Overrides);
-        Assert.Equal(new() { ["SavePassword"] = "env", ["ServiceUrl"] = "http://host/?a=b", ["ServiceSecret"] = "secret", ["Retries"] = "3" }, settings);
+        Assert.Equal(
+            ["AppId=id", "Retries=3", "SavePassword=env", "ServiceSecret=secret", "ServiceUrl=http://host/?a=b"],
+            settings.Select(entry => $"{entry.Key}={entry.Value}").Order());
         Assert.Equal("my folder", options.DataDir);
     }
 

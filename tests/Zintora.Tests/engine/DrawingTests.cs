@@ -94,7 +94,7 @@ public class DrawingTests : EngineTest
         var sparks = flyer.Add(new ParticleEmitter { Burst = 5, Rate = 20, Duration = 0.5f, Lifetime = (1, 1), PlaysOnEnable = true });
         var trail = flyer.Add(new Trail());
         game.Seconds(0.9);
-        Assert.InRange(sparks.ParticleCount, 14, 15);
+        Assert.InRange(sparks.Mesh.Vertices.Count / 4, 14, 15);
         game.Seconds(1);
         Assert.Empty(sparks.Mesh.Vertices);
 
@@ -113,7 +113,7 @@ public class DrawingTests : EngineTest
         Kit.Backdrop(canvas);
         Kit.Button(Kit.ScrollList(canvas, new Vector2(400, 100)).Content, "", Theme.Green);
         var label = NewLabel("Moving", 300, 60);
-        label.Owner.Add(new AnimationPlayer(new AnimationClip("Sway") { Loops = true }.MoveX(label, (0, 0), (0.2f, 50))) { PlaysOnEnable = true });
+        label.Owner.Add(new AnimationPlayer(new AnimationClip("Sway") { Loops = true }.MoveX(label, (0, 0), (0.2f, 50)))).Play();
         Input.ReportMove(new Vector2(375, 900));
         game.Seconds(1);
 

@@ -114,7 +114,8 @@ public class LifecycleTests : EngineTest
     {
         int ticks = 0, others = 0;
         var probe = Probe.Alone();
-        probe.ScheduleRepeating(Tick, 0.5f, 0.25f);
+        foreach (var delay in (float[])[0.5f, 0.75f, 1, 1.25f, 1.75f])
+            probe.Schedule(Tick, delay);
         probe.Schedule(() => others++, 1.5f);
         Clock.TimeScale = 0.5f;
         game.Seconds(2);

@@ -19,7 +19,7 @@ public class PointerTests : EngineTest
         Expect("", () => top.Interactable = false);
         Expect("", () => (top.Interactable, group.Interactable) = (true, false));
         Expect("newer", () => group.BlocksPointer = false);
-        Expect("older", () => newer.Transform.SiblingIndex = 0);
+        Expect("older", () => newer.Hidden());
         Expect("", () => Kit.Dim(low));
 
         void Expect(string clicked, Action change)

@@ -11,8 +11,6 @@ public static class Widgets
 
     public static OrvikToggle Widget(this Toggle toggle) => toggle.Owner.Add(new OrvikToggle { m_toggle = toggle });
 
-    public static OrvikInput Widget(this InputField input) => input.Owner.Add(new OrvikInput { m_input = input });
-
     public static OrvikGrid Widget(this GridLayout grid) => grid.Owner.Add(new OrvikGrid { m_grid = grid });
 
     public static OrvikButton Widget(this Button button)
