@@ -14,30 +14,51 @@ internal sealed unsafe class MainLoop(GameWindow window, Renderer renderer, Soun
 
     public void Run()
     {
-        window.Show();
-        FitToWindow();
-        sound?.Open();
+        Open();
         while (!App.IsQuitRequested && !signals.IsRaised)
         {
             // Events are read after the wait, so that a click shows in the very next picture.
-            if (App.IsPaused)
-                SDL_WaitEventTimeout(null, SignalCheckMilliseconds);
-            else
-                SDL_DelayNS((ulong)pacer.TimeToNextFrame(App.TargetFrameRate).TotalNanoseconds);
-
-            SDL_Event next;
-            while (SDL_PollEvent(&next))
-                Handle(next);
-
-            if (!App.IsPaused)
-                App.RunFrame();
-            if (!App.IsPaused || needsRepaint)
-                renderer.Draw(FrameBuilder.Build(), evenIfUnchanged: needsRepaint);
-            needsRepaint = false;
-
-            window.KeepsScreenAwake = App.KeepScreenAwake && !App.IsPaused;
-            window.EditedField = InputField.Focused;
+            WaitForTurn();
+            Present(Advance());
         }
+    }
+
+    public void Open()
+    {
+        window.Show();
+        FitToWindow();
+        sound?.Open();
+    }
+
+    public void WaitForTurn()
+    {
+        if (App.IsPaused)
+            SDL_WaitEventTimeout(null, SignalCheckMilliseconds);
+        else
+            SDL_DelayNS((ulong)pacer.TimeToNextFrame(App.TargetFrameRate).TotalNanoseconds);
+    }
+
+    /// <summary>Reads the events and runs the game's frame.</summary>
+    /// <returns>The picture, or none while the game is paused and the window needs no repaint.</returns>
+    public Frame? Advance()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Handle(next);
+
+        if (!App.IsPaused)
+            App.RunFrame();
+        return !App.IsPaused || needsRepaint ? FrameBuilder.Build() : null;
+    }
+
+    public void Present(Frame? picture)
+    {
+        if (picture != null)
+            renderer.Draw(picture, evenIfUnchanged: needsRepaint);
+        needsRepaint = false;
+
+        window.KeepsScreenAwake = App.KeepScreenAwake && !App.IsPaused;
+        window.EditedField = InputField.Focused;
     }
 
     private void Handle(in SDL_Event next)

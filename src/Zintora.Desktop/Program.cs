@@ -14,7 +14,7 @@ internal static class Program
             if (commandLine.Answer != null)
                 Console.WriteLine(commandLine.Answer);
             else
-                Play(commandLine);
+                Play(commandLine, loop => loop.Run());
             return 0;
         }
         catch (StartupException refusal)
@@ -24,7 +24,7 @@ internal static class Program
         }
     }
 
-    private static void Play(CommandLine commandLine)
+    internal static void Play(CommandLine commandLine, Action<MainLoop> run)
     {
         var settings = Settings.Load(AppContext.BaseDirectory, Environment.GetEnvironmentVariable, commandLine.Overrides);
         var service = RealService.From(settings);
@@ -64,7 +64,7 @@ internal static class Program
         });
         try
         {
-            new MainLoop(window, renderer, sound, signals).Run();
+            run(new MainLoop(window, renderer, sound, signals));
         }
         finally
         {
