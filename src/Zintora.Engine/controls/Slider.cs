@@ -1,6 +1,6 @@
 namespace Zintora.Engine;
 
-/// <summary>A value along a horizontal track. Not interactable, it serves as a progress bar.</summary>
+/// <summary>A value from 0 to <see cref="Max"/> along a horizontal track. Not interactable, it serves as a progress bar.</summary>
 public sealed class Slider : Control, IDragHandler
 {
     /// <summary>Raised on every change, whether the player or code made it.</summary>
@@ -12,8 +12,6 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>Anchored at the value.</summary>
     public Transform? Handle { get; init; }
 
-    public float Min { get; set => Store(ref field, value); }
-
     public float Max { get; set => Store(ref field, value); } = 1;
 
     public float Value
@@ -21,7 +19,7 @@ public sealed class Slider : Control, IDragHandler
         get;
         set
         {
-            var (old, clamped) = (field, float.IsNaN(value) ? Min : Math.Max(Min, Math.Min(Max, value)));
+            var (old, clamped) = (field, float.IsNaN(value) ? 0 : Math.Max(0, Math.Min(Max, value)));
             Store(ref field, clamped);
             if (clamped != old)
                 ValueChanged?.Invoke(clamped);
@@ -38,7 +36,7 @@ public sealed class Slider : Control, IDragHandler
     {
         var track = Handle?.Parent ?? Transform;
         if (Interactable)
-            Value = float.Lerp(Min, Max, (track.ToLocal(new Vector3(pointer.Position, 0)).X - track.Rect.Min.X) / track.Rect.Width);
+            Value = Max * (track.ToLocal(new Vector3(pointer.Position, 0)).X - track.Rect.Min.X) / track.Rect.Width;
     }
 
     public void OnDragEnd(PointerEvent pointer) => OnDrag(pointer);
@@ -53,7 +51,7 @@ public sealed class Slider : Control, IDragHandler
 
     private void Show()
     {
-        var fraction = Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
+        var fraction = Max > 0 ? Math.Min(Value / Max, 1) : 0;
         Fill?.AnchorMax = Fill.AnchorMax with { X = fraction };
         Handle?.AnchorMin = Handle.AnchorMax = new Vector2(fraction, 0.5f);
     }

@@ -72,7 +72,8 @@ public static class StoredSettings
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
             values = document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             var aside = AtomicFile.SetAside(path);
             App.Post(() => EngineLog.Error($"The stored settings could not be read and were kept as {Path.GetFileName(aside)}."));

@@ -32,7 +32,9 @@ internal sealed class GameOnDesktop : IDisposable
     public bool HoldsSoundDevice => ChildProcess.Run("ls", "-l", $"/proc/{Process.Id}/fd").Output.Contains(recording);
 
     /// <summary>Presses and releases with no time between.</summary>
-    public void Click(Vector2 pixel) => desktop.Run($"xdotool mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} mousedown 1 mouseup 1");
+    public void Click(Vector2 pixel) => UseMouse(pixel, "mousedown 1 mouseup 1");
+
+    public void WheelDown(Vector2 pixel, int notches) => UseMouse(pixel, $"click --repeat {notches} 5");
 
     /// <summary>Waits until the window shows a picture, wherever that is not transparent.</summary>
     public void WaitFor(SKBitmap picture, string name)
@@ -56,6 +58,9 @@ internal sealed class GameOnDesktop : IDisposable
     }
 
     public void Dispose() => Process.Dispose();
+
+    private void UseMouse(Vector2 pixel, string action) =>
+        desktop.Run($"xdotool mousemove --window {Window} {(int)pixel.X} {(int)pixel.Y} {action}");
 
     private double DifferenceFrom(SKColor[] expected)
     {

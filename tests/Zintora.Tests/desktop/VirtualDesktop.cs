@@ -12,7 +12,8 @@ internal sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        server = new ChildProcess("Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor");
+        server = new ChildProcess(
+            "Xvfb", "-displayfd", "1", "-screen", "0", "1280x1100x24", "-fbdir", folder.FullName, "-nolisten", "tcp", "-noreset", "-nocursor");
         Display = $"DISPLAY=:{server.Output.ReadLine() ?? throw new InvalidOperationException($"Xvfb did not start: {server.Finish().Errors}")}";
         var ready = Path.Combine(folder.FullName, "ready");
         windowManager = new ChildProcess(Display, $"HOME={folder}", "openbox", "--startup", $"touch {ready}");
@@ -39,14 +40,16 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>The pixels of the screen where a window is.</summary>
     public SKBitmap Photograph(string window)
     {
-        var report = Run($"xwininfo -id {window}").Split('\n').Select(line => line.Split(':', StringSplitOptions.TrimEntries)).ToLookup(pair => pair[0], pair => pair[^1]);
+        var report = Run($"xwininfo -id {window}").Split('\n')
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries)).ToLookup(pair => pair[0], pair => pair[^1]);
         var area = SKRectI.Create(Reported("Absolute upper-left X"), Reported("Absolute upper-left Y"), Reported("Width"), Reported("Height"));
 
         // The server keeps its screen in an XWD file: a header of big-endian numbers, a colour map, then the pixels.
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
         var (headerSize, width, height, colours) = (Header(0), Header(4), Header(5), Header(19));
-        using var screen = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque), dump.AsSpan(headerSize + colours * 12));
-        var photograph = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        var layout = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        using var screen = SKImage.FromPixelCopy(layout, dump.AsSpan(headerSize + colours * 12));
+        var photograph = new SKBitmap(layout.WithSize(area.Size));
         screen.ReadPixels(photograph.PeekPixels(), area.Left, area.Top);
         return photograph;
 

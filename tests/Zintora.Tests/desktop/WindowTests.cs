@@ -32,7 +32,10 @@ public class WindowTests : DeviceTest
             using var canvas = new SKCanvas(pictures["level"]);
             using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
             foreach (var box in game.Level.m_table.m_tableData.Cells.Select(cell => cell.m_cellObj!.Transform.WorldRect))
-                canvas.DrawRect(new SKRect(Display.ToPixels(box.Min).X, Display.ToPixels(box.Max).Y, Display.ToPixels(box.Max).X, Display.ToPixels(box.Min).Y), eraser);
+            {
+                var (low, high) = (Display.ToPixels(box.Min), Display.ToPixels(box.Max));
+                canvas.DrawRect(new SKRect(low.X, high.Y, high.X, low.Y), eraser);
+            }
         });
 
         using var desktop = new VirtualDesktop();
@@ -98,6 +101,33 @@ public class WindowTests : DeviceTest
         Assert.True(File.Exists(SaveFile));
 
         bool IsSounding() => window.HoldsSoundDevice && window.Sound.Any(sample => sample != 0);
+    }
+
+    [LinuxFact]
+    public void TheGameRestsWhileAnotherWindowHasTheFocusAndThenTheWheelScrollsAList()
+    {
+        Rehearse("en-US", game =>
+        {
+            ClickAndNote(game, "list", game.Find<UIAchievementBtn>());
+            var list = game.Find<UIAchievement>().m_scrollGrid.Owner.Get<ScrollView>()!;
+            controls["scrolled list"] = Display.ToPixels(list.Transform.WorldRect.Center);
+            game.Wheel(list, notches: -2);
+            Assert.NotEqual(0, list.Offset);
+            NotePicture(game, "scrolled list");
+        });
+
+        using var desktop = new VirtualDesktop();
+        using var window = new GameOnDesktop(desktop, Device.DataFolder);
+        window.WaitFor(pictures["home"], "the home");
+        File.Delete(SaveFile);
+        using (new ChildProcess(desktop.Display, "xev", "-event", "button"))
+            window.Process.Until(() => File.Exists(SaveFile) && !window.HoldsSoundDevice, "the pause");
+
+        window.Process.Until(() => window.HoldsSoundDevice, "the return");
+        window.Click(controls["list"]);
+        window.WaitFor(pictures["list"], "the achievements");
+        window.WheelDown(controls["scrolled list"], notches: 2);
+        window.WaitFor(pictures["scrolled list"], "the scrolled list");
     }
 
     [LinuxFact]

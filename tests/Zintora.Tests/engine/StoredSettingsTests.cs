@@ -19,7 +19,9 @@ public class StoredSettingsTests : EngineTest
             Assert.Contains("0.5", File.ReadAllText(path));
             StoredSettings.SetString("Name", "喵\"\n");
         });
-        Device.RunEngine(_ => Assert.Equal((0.5f, "喵\"\n", 7), (StoredSettings.GetFloat("Volume"), StoredSettings.GetString("Name"), StoredSettings.GetInt("Name", 7))));
+        Device.RunEngine(_ => Assert.Equal(
+            (0.5f, "喵\"\n", 7),
+            (StoredSettings.GetFloat("Volume"), StoredSettings.GetString("Name"), StoredSettings.GetInt("Name", 7))));
     }
 
     [Theory]

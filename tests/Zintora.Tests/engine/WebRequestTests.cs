@@ -16,7 +16,12 @@ public class WebRequestTests : EngineTest
         Device.RunEngine(game =>
         {
             var completions = 0;
-            var request = new WebRequest(HttpMethod.Post, $"http://service.invalid/{behaviour}") { Body = "body"u8.ToArray(), Timeout = 5, Headers = { ["sign"] = header } };
+            var request = new WebRequest(HttpMethod.Post, $"http://service.invalid/{behaviour}")
+            {
+                Body = "body"u8.ToArray(),
+                Timeout = 5,
+                Headers = { ["sign"] = header },
+            };
             request.Send().Completed += () => completions++;
             Assert.False(request.IsDone);
 

@@ -20,7 +20,8 @@ internal static class FramePainter
         foreach (var (texture, clip, first, count) in frame.Batches)
         {
             var corners = frame.Vertices.Slice(first, count).ToArray().Chunk(4).SelectMany(q => new[] { q[0], q[1], q[2], q[0], q[2], q[3] }).ToArray();
-            using var image = SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), texture.Pixels);
+            var layout = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(layout, texture.Pixels);
             using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
             using var paint = new SKPaint { Shader = shader };
 

@@ -89,7 +89,8 @@ public sealed partial class GameDriver
     /// <summary>Fails on a visible text that is too large for its label or, for an English player, is Chinese.</summary>
     public void AssertTextsAreWhole(bool english, params string[] allowed)
     {
-        Assert.Empty(VisibleLabels.Where(label => label.Overflows && label.Owner.GetInParents<InputField>() == null).Select(label => $"{label.Owner}: {label.Text}"));
+        var overflowing = VisibleLabels.Where(label => label.Overflows && label.Owner.GetInParents<InputField>() == null);
+        Assert.Empty(overflowing.Select(label => $"{label.Owner}: {label.Text}"));
         if (english)
             Assert.DoesNotContain(VisibleTexts.Except(allowed), text => text.Any(character => character >= '⺀'));
     }

@@ -38,7 +38,8 @@ internal sealed class Isolation : AssemblyLoadContext
     {
         if (value is Delegate lambda && IsOurs(lambda.Method.DeclaringType!))
         {
-            var method = Twin(lambda.Method.DeclaringType!).GetMethods(Fields | BindingFlags.Static).Single(m => m.MetadataToken == lambda.Method.MetadataToken);
+            var method = Twin(lambda.Method.DeclaringType!).GetMethods(Fields | BindingFlags.Static)
+                .Single(candidate => candidate.MetadataToken == lambda.Method.MetadataToken);
             return method.CreateDelegate(Twin(lambda.GetType()), CopyIn(lambda.Target));
         }
         if (value == null || !IsOurs(value.GetType()))

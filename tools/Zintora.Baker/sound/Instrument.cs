@@ -32,8 +32,9 @@ internal sealed class Instrument
         var samples = new float[(int)(seconds * Mixer.SampleRate)];
         foreach (var (ratio, level, decay, isNoise) in layers)
         {
+            var audible = Math.Min(samples.Length, (int)(decay * Inaudible * Mixer.SampleRate));
             if (frequency * ratio < Mixer.SampleRate / 3.0)
-                AddLayer(samples.AsSpan(0, Math.Min(samples.Length, (int)(decay * Inaudible * Mixer.SampleRate))), frequency * ratio, level, decay, isNoise);
+                AddLayer(samples.AsSpan(0, audible), frequency * ratio, level, decay, isNoise);
         }
 
         for (var i = 0; i < samples.Length; i++)

@@ -35,10 +35,12 @@ internal sealed class Score
                 case ["loop", ..]: score.LoopBars = (int)line.Number(1); break;
                 case [var name, "=", .. var words]: score.phrases[name] = score.Expand(words); break;
                 case ["voice", var name, ..]:
-                    voices.Add(new Voice(line, instruments.GetValueOrDefault(name) ?? throw line.Error($"there is no instrument \"{name}\""), line.Number(2)));
+                    var instrument = instruments.GetValueOrDefault(name) ?? throw line.Error($"there is no instrument \"{name}\"");
+                    voices.Add(new Voice(line, instrument, line.Number(2)));
                     break;
                 default:
-                    foreach (var bar in string.Join(' ', score.Expand(line.Words)).Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+                    var bars = string.Join(' ', score.Expand(line.Words));
+                    foreach (var bar in bars.Split('|', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
                         (voices.LastOrDefault() ?? throw line.Error("no voice has begun")).AddBar(line, bar.Split(' '));
                     break;
             }
@@ -50,9 +52,10 @@ internal sealed class Score
         return score.Notes.Count > 0 ? score : throw new InvalidDataException($"{file} has no notes.");
     }
 
-    private static double Frequency(SourceLine line, string name) => name is [>= 'A' and <= 'G' and var letter, .. var sharp and ("" or "#"), >= '0' and <= '9' and var octave]
-        ? 440 * Math.Pow(2, octave - '4' + ("C D EF G A B".IndexOf(letter) + sharp.Length - 9) / 12.0)
-        : throw line.Error($"\"{name}\" is neither a note nor a phrase");
+    private static double Frequency(SourceLine line, string name) =>
+        name is [>= 'A' and <= 'G' and var letter, .. var sharp and ("" or "#"), >= '0' and <= '9' and var octave]
+            ? 440 * Math.Pow(2, octave - '4' + ("C D EF G A B".IndexOf(letter) + sharp.Length - 9) / 12.0)
+            : throw line.Error($"\"{name}\" is neither a note nor a phrase");
 
     private string[] Expand(string[] words) => [.. words.SelectMany(word => phrases.GetValueOrDefault(word, [word]))];
 

@@ -27,7 +27,8 @@ internal static class SoundBaker
 
     private static float[] Perform(Score score)
     {
-        var played = score.Notes.Select(Tone).Distinct().ToDictionary(tone => tone, tone => tone.Instrument.Play(tone.Frequency, tone.Length * score.BarSeconds));
+        var played = score.Notes.Select(Tone).Distinct()
+            .ToDictionary(tone => tone, tone => tone.Instrument.Play(tone.Frequency, tone.Length * score.BarSeconds));
         var mix = new float[score.Notes.Max(note => Start(note) + played[Tone(note)].Length) + RoomTail];
         foreach (var note in score.Notes)
         {

@@ -10,7 +10,8 @@ public sealed record Window(SceneObject Root, Box Dim, SceneObject Panel, TextEx
 
     public AnimationClip PopIn() => PopIn(Root, Panel);
 
-    public AnimationClip PopOut() => new AnimationClip("PopOut").Scale(Panel, (0, 1), (0.14f, 0.8f, Ease.In)).Fade(Root.Get<CanvasGroup>()!, (0, 1), (0.14f, 0));
+    public AnimationClip PopOut() =>
+        new AnimationClip("PopOut").Scale(Panel, (0, 1), (0.14f, 0.8f, Ease.In)).Fade(Root.Get<CanvasGroup>()!, (0, 1), (0.14f, 0));
 
     internal static AnimationClip PopIn(SceneObject root, SceneObject panel) =>
         new AnimationClip("PopIn").Scale(panel, (0, 0.7f), (0.24f, 1, Ease.OutBack)).Fade(root.Get<CanvasGroup>()!, (0, 0), (0.12f, 1, Ease.Out));
