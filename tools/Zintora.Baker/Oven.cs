@@ -17,14 +17,27 @@ internal sealed class Oven(string source, string output)
 
         foreach (var file in oldFiles.Where(File.Exists))
             File.Delete(file);
-        bake(step);
-        File.WriteAllLines(stampPath, [fingerprint, .. step.Written]);
+
+        // What a failed step wrote is listed too, for the next run to clear away, but under no fingerprint.
+        var finished = "";
+        try
+        {
+            bake(step);
+            finished = fingerprint;
+        }
+        finally
+        {
+            Directory.CreateDirectory(output);
+            File.WriteAllLines(stampPath, [finished, .. step.Written]);
+        }
     }
 
     private static string Fingerprint(BakeStep step)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        foreach (var file in step.Sources("*").Append(typeof(Oven).Assembly.Location))
+
+        // The atlas and bundle formats are written by the engine, so its code counts as the baker's.
+        foreach (var file in step.Sources("*").Concat([typeof(Oven).Assembly.Location, typeof(BundleFile).Assembly.Location]))
         {
             hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(step.Folder, file)));
             hash.AppendData(File.ReadAllBytes(file));

@@ -21,7 +21,9 @@ public static class Report
             Console.WriteLine(Line($"chapter {chapter.Key}", players.Select((_, i) => Cell(Tally.Sum(chapter.Select(tallies => tallies[i]))))));
     }
 
-    private static string Cell(Tally tally) => $"{100 * tally.WinRate,3:0} {100 * tally.StarShare,3:0} {100 * tally.ThreeStarShare,3:0}";
+    private static string Cell(Tally tally) => tally.Wins == 0
+        ? "  0   -   -"
+        : $"{100 * tally.WinRate,3:0} {100 * tally.StarShare,3:0} {100 * tally.ThreeStarShare,3:0}";
 
     private static string Line(string title, IEnumerable<string> cells) => $"{title,-9}{string.Concat(cells.Select(cell => $"{cell,14}"))}";
 }

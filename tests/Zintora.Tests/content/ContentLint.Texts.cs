@@ -55,12 +55,14 @@ internal sealed partial class ContentLint
         // A label finds its origin by looking its text up backwards.
         CheckDistinct(LanguageRows(), row => row.ENGLISH, "ENGLISH");
 
-        CheckTranslated(DICT_ACHIEVEMENT_TYPE.Para.Values, row => row.DESCRIPTION);
-        CheckTranslated(DICT_GAME_CONSTANT.Para.Values, row => row.VALUE_STRING);
-        CheckTranslated(DICT_GAME_SYSTEM_INFO.Para.Values, row => row.NAME);
-        CheckTranslated(DICT_ITEMS.Para.Values, row => row.NAME);
-        CheckTranslated(DICT_PROPERTIES.Para.Values, row => row.DESCRIPTION);
-        CheckTranslated(DICT_TEXT_CONST.Para.Values, row => row.TEXT);
+        CheckTranslated(DICT_ACHIEVEMENT_TYPE.Para.Values, row => [row.NAME, row.DESCRIPTION]);
+        CheckTranslated(DICT_GAME_CONSTANT.Para.Values, row => [row.VALUE_STRING]);
+        CheckTranslated(DICT_GAME_SYSTEM_INFO.Para.Values, row => [row.NAME, row.SYSTEM_BUTTON_NAME]);
+        CheckTranslated(DICT_ITEMS.Para.Values, row => [row.NAME]);
+        CheckTranslated(DICT_ITEMS_TYPE.Para.Values, row => [row.NAME]);
+        CheckTranslated(DICT_PROPERTIES.Para.Values, row => [row.DESCRIPTION]);
+        CheckTranslated(DICT_SIGN_ACTIVITY.Para.Values, row => [row.NAME, row.DESCRIPTION]);
+        CheckTranslated(DICT_TEXT_CONST.Para.Values, row => [row.TEXT]);
     }
 
     private void CheckTranslation(ILanguageRow row)
@@ -77,9 +79,12 @@ internal sealed partial class ContentLint
         }
     }
 
-    private void CheckTranslated<TRow>(IEnumerable<TRow> rows, Func<TRow, string?> shown) where TRow : ITableRow
+    private void CheckTranslated<TRow>(IEnumerable<TRow> rows, Func<TRow, string?[]> texts) where TRow : ITableRow
     {
         foreach (var row in rows)
-            Check(row, shown(row) is not { } text || origins.Contains(text), $"\"{shown(row)}\" has no translation");
+        {
+            foreach (var text in texts(row).OfType<string>())
+                Check(row, origins.Contains(text), $"\"{text}\" has no translation");
+        }
     }
 }

@@ -17,6 +17,7 @@ internal sealed partial class ContentLint
         var lint = new ContentLint();
         lint.CheckIcons();
         lint.CheckNamedRows();
+        lint.CheckConstants();
         lint.CheckLevels();
         lint.CheckMilestones();
         lint.CheckAchievements();
@@ -79,6 +80,25 @@ internal sealed partial class ContentLint
             EExcelConstantID.GAME_REWARD_AD_MAX_COUNT, EExcelConstantID.CAMARA_ZOOM_TIME, EExcelConstantID.CAMARA_POS);
         foreach (var item in DICT_ITEMS.Para.Values)
             Check(item, DICT_ITEMS_TYPE.Para.ContainsKey(item.TYPE), "TYPE points nowhere");
+        foreach (var prop in DICT_PROPERTIES.Para.Values)
+            Check(prop, Enum.IsDefined((EProperty)prop.ID), "ID is no EProperty");
+        foreach (var screen in DICT_GAME_SYSTEM_INFO.Para.Values)
+            Check(screen, Enum.IsDefined((EGameStateType)screen.ID), "ID is no EGameStateType");
+    }
+
+    /// <summary>A value in the wrong column would silently read as 0 or as no text.</summary>
+    private void CheckConstants()
+    {
+        foreach (var row in DICT_GAME_CONSTANT.Para.Values)
+        {
+            var id = (EExcelConstantID)row.ID;
+            var isText = id == EExcelConstantID.GAME_COMMON_NO_GOLD_TIPS;
+            var isFloat = id is >= EExcelConstantID.CAMARA_INIT_DISTANCE and <= EExcelConstantID.CAMARA_POS;
+            Check(row, Enum.IsDefined(id), "ID is no EExcelConstantID");
+            Check(row, isText == (row.VALUE_STRING != null), "VALUE_STRING is missing, or is not the column that is read");
+            Check(row, isFloat || row.VALUE_FLOAT == 0, "VALUE_FLOAT is not the column that is read");
+            Check(row, !(isText || isFloat) || row.VALUE_INT == 0, "VALUE_INT is not the column that is read");
+        }
     }
 
     private void CheckLevels()
@@ -96,6 +116,7 @@ internal sealed partial class ContentLint
                 "SCORE_STAR is not three rising fractions");
             Check(level, level.MISSION_NUM.Length == level.MISSION_NUM_COUNT.Length && level.START_NUM.Length == level.START_NUM_COUNT.Length
                 && level.START_PROPERTIES.Length == level.START_PROPERTIES_COUNT.Length, "a list and its counts differ in length");
+            Check(level, !string.IsNullOrEmpty(level.NAME) && level.MISSION_NUM.Length > 0, "NAME or MISSION_NUM is empty");
             Check(level, level.MISSION_NUM.Distinct().Count() == level.MISSION_NUM.Length, "MISSION_NUM holds a number twice");
             Check(level, level.MISSION_NUM_COUNT.All(count => count > 0), "MISSION_NUM_COUNT holds less than 1");
             Check(level, level.AVAILABLE_NUM.Concat(level.MISSION_NUM).Concat(level.START_NUM).All(IsBoardNumber), "a number is no tile");
@@ -119,6 +140,8 @@ internal sealed partial class ContentLint
 
     private void CheckAchievements()
     {
+        foreach (var kind in DICT_ACHIEVEMENT_TYPE.Para.Values)
+            Check(kind, Placeholders(kind.DESCRIPTION ?? "") == "{0", "DESCRIPTION does not take TARGET as its one placeholder");
         foreach (var row in DICT_ACHIEVEMENT.Para.Values)
         {
             Check(row, DICT_ACHIEVEMENT_TYPE.Para.ContainsKey(row.TYPE), "TYPE points nowhere");

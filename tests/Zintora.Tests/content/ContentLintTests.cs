@@ -18,16 +18,18 @@ public class ContentLintTests : DeviceTest
     {
         var known = ContentLint.Run();
         DICT_PROPERTIES.Para[2020003].ICON = "nothing";
+        DICT_GAME_CONSTANT.Para[1010303].VALUE_FLOAT = 180;
         DICT_LEVEL.Para[7].TABLE_SIZE = [7, 1];
         DICT_LUCKY_DRAW.Para[2].ITEM = 1;
         DICT_Z_LANGUAGE_ACHIEVEMENT_TYPE_DESCRIPTION.Para[1].ENGLISH = "Merge {1}";
         DICT_Z_LANGUAGE_ITEMS_NAME.Para[2].TRADITIONAL_CHINESE = "𓀀";
         DICT_ITEMS.Para[1040101].NAME = "无此文本";
+        DICT_SIGN_ACTIVITY.Para[3].DESCRIPTION = "无此文本";
 
         string[] expected =
         [
-            "PROPERTIES 2020003", "LEVEL 7", "LUCKY_DRAW 2",
-            "Z_LANGUAGE_ACHIEVEMENT_TYPE_DESCRIPTION 1", "Z_LANGUAGE_ITEMS_NAME 2", "ITEMS 1040101",
+            "PROPERTIES 2020003", "GAME_CONSTANT 1010303", "LEVEL 7", "LUCKY_DRAW 2",
+            "Z_LANGUAGE_ACHIEVEMENT_TYPE_DESCRIPTION 1", "Z_LANGUAGE_ITEMS_NAME 2", "ITEMS 1040101", "SIGN_ACTIVITY 3",
         ];
         Assert.Equal(expected, ContentLint.Run().Except(known).Select(fault => fault.Split(':')[0]));
         Assert.Equal(["无此文本"], ContentLint.UntranslatedLiterals("""Label("金币", '"', "无此文本"); // "注释" """));

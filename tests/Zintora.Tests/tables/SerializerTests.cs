@@ -20,6 +20,20 @@ public class SerializerTests
     public void Types_have_their_keys(Type type, int key) => Assert.Equal(key, model.GetKeyImpl(type));
 
     [Fact]
+    public void A_read_by_key_fills_the_given_value_and_an_unknown_key_does_nothing()
+    {
+        var row = new CHAPTER_DATA { NAME = "Dusk", REQUIRE = 1 };
+        var seed = KeyValuePair.Create(7, row);
+        Assert.Equal(seed, model.Deserialize(model.GetKeyImpl(seed.GetType()), seed, new ProtoReader(Bytes("1202 2005"))));
+        Assert.Equal(("Dusk", 5), (row.NAME, row.REQUIRE));
+
+        var writer = new ProtoWriter();
+        model.Serialize(166, row, writer);
+        Assert.Empty(writer.ToArray());
+        Assert.Null(model.Deserialize(166, row, new ProtoReader([])));
+    }
+
+    [Fact]
     public void Numbers_are_always_written_but_absent_texts_and_defaults_are_not()
     {
         (object Record, string Hex)[] cases =
