@@ -64,8 +64,8 @@ internal static class ResultWindows
     {
         var strip = Kit.Box(panel, Theme.Indigo, 40).FromBottom(-137).Size(620, 226).Named("Milestones");
         strip.Owner.Add(new UIPaypalIcon());
-        Kit.Text(strip, "里程碑奖励", 26, Theme.Lilac).FromTop(30);
-        var slider = Kit.ProgressBar(strip, Theme.Gold).Offset(0, 3).Size(450, 20);
+        Kit.Text(strip, "里程碑奖励", 26, Theme.Lilac).FromTop(28);
+        var slider = Kit.ProgressBar(strip, Theme.Gold).Offset(0, 12).Size(450, 20);
         Kit.PlayMoneyNote(strip, Theme.Lilac).FromBottom(26);
         for (var i = 0; i < 4; i++)
             Milestone(slider).Pin(i / 3f, 0.5f, 0, 0);

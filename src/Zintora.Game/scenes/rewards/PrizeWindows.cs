@@ -7,8 +7,8 @@ internal static class PrizeWindows
     {
         var (host, window) = RewardKit.Screen(windows, "Prizes", "兑换奖品", 800, Theme.Blue, 660);
         var panel = window.Panel;
-        Kit.Paragraph(panel, "收集碎片，兑换奖品", 28, Theme.FadedInk).FromTop(206).Size(580, 40);
-        var cards = Kit.Grid(panel, new Vector2(188, 270), new Vector2(14)).FromTop(384);
+        Kit.Paragraph(panel, "收集碎片，兑换奖品", 28, Theme.FadedInk).FromTop(200).Size(580, 40);
+        var cards = Kit.Grid(panel, new Vector2(188, 270), new Vector2(14)).FromTop(392);
         var ad = Kit.AdButton(panel, "更多碎片").FromBottom(172).Size(420, 108);
         return host.Add(new UIPaypalExchange
         {
