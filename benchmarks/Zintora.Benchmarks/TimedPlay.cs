@@ -48,13 +48,16 @@ internal sealed class TimedPlay(MainLoop loop, Screen screen)
         Mark(banner);
         screen.Click(Screen.Width / 2, Screen.Height / 2);
         Until(() => !banner.Owner.IsActive);
-        Rest("board");
 
         // The level must outlast the measurements.
         Level.m_targetProperty.m_currentMovingCount = Plenty;
         Level.m_targetProperty.m_targetProperties.ForEach(mission => mission.m_count = Plenty);
         for (var i = 0; i < Chains; i++)
             TimeChain();
+
+        // The last chain's effects and sounds take this long to end.
+        Frames(120);
+        Rest("board");
         for (var i = 0; i < Clicks; i++)
             TimeClick();
         return figures;

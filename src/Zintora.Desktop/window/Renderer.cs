@@ -12,6 +12,7 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly SDL_Renderer* renderer;
     private readonly AlphaFormat alpha;
     private readonly TextureCache textures;
+    private readonly BatchOrder order = new();
     private int[] indices = [];
 
     /// <exception cref="StartupException">The system has no way to draw.</exception>
@@ -46,13 +47,14 @@ internal sealed unsafe class Renderer : IDisposable
 
         textures.FreeUnloaded();
         SDL_RenderClear(renderer);
-        foreach (var (texture, clip, first, count) in frame.Batches)
+        foreach (var (texture, clip, first, count) in order.Of(frame.Batches, frame.Vertices))
         {
             var box = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Width, h = (int)clip.Height };
             SDL_SetRenderClipRect(renderer, &box);
             DrawBatch(texture, alpha.Convert(frame.Vertices.Slice(first, count)));
         }
         SDL_RenderPresent(renderer);
+        textures.ReturnSpareMemory();
     }
 
     /// <summary>Call when the graphics card has lost its textures; they are sent again as they are needed.</summary>
@@ -110,8 +112,8 @@ internal sealed unsafe class Renderer : IDisposable
 
         // The engine's vertex is laid out as SDL's: position, colour, texture coordinate.
         fixed (Vertex* corners = vertices)
-        fixed (int* order = indices)
-            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)corners, vertices.Length, order, indexCount);
+        fixed (int* triangles = indices)
+            SDL_RenderGeometry(renderer, texture, (SDL_Vertex*)corners, vertices.Length, triangles, indexCount);
     }
 
     private static int[] QuadIndices(int count)

@@ -7,8 +7,10 @@ namespace Zintora.Desktop;
 internal sealed unsafe class TextureCache(SDL_Renderer* renderer, AlphaFormat alpha)
 {
     private const int BytesPerPixel = 4;
+    private const int BytesWorthReturning = 4 << 20;
 
     private readonly Dictionary<Texture, nint> copies = [];
+    private long releasedBytes;
 
     public SDL_Texture* CopyOf(Texture texture)
     {
@@ -27,10 +29,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer, AlphaFormat al
             var pitch = texture.Width * BytesPerPixel;
             fixed (byte* pixels = alpha.Convert(texture.Pixels.AsSpan(top * pitch, rows.h * pitch)))
                 SDL_UpdateTexture((SDL_Texture*)copy, &rows, (nint)pixels, pitch);
-            texture.ReleasePixels();
+            releasedBytes += texture.ReleasePixels();
         }
         texture.ChangedRows = default;
         return (SDL_Texture*)copy;
+    }
+
+    /// <summary>Hands the pixels of uploaded atlases back to the system. Left alone, the collector keeps their room for good.</summary>
+    public void ReturnSpareMemory()
+    {
+        if (releasedBytes < BytesWorthReturning)
+            return;
+        releasedBytes = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public void FreeUnloaded() => Free(static texture => !texture.IsAlive);

@@ -26,7 +26,8 @@ public sealed class Texture(string name, int width, int height, byte[] pixels) :
     internal Texture Grey => grey ??= new Texture(Name, Width, Height, GreyPixels);
 
     /// <summary>Tells the texture that the host has a copy, so that it may let go of pixels that it can make again.</summary>
-    public void ReleasePixels() => held = remake == null ? held : null;
+    /// <returns>The bytes that it let go of.</returns>
+    public int ReleasePixels() => remake == null ? 0 : Interlocked.Exchange(ref held, null)?.Length ?? 0;
 
     public override void Unload()
     {
