@@ -36,7 +36,10 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Makes the move that leaves the least to do and, of those, scores most.</summary>
-    public void TapGoodGroup() => TapBest(trial => trial.Goals.m_currentScore - 10_000 * Needed(trial));
+    public void TapGoodGroup() => TapBest(Promise);
+
+    /// <summary>The move that <see cref="TapGoodGroup"/> would make on the board as it stands, which must have one.</summary>
+    public TablePos GoodMove() => BestMove(Promise);
 
     /// <summary>Plays until the win panel opens. Fails if the level is lost.</summary>
     public UIGameWin PlayToWin()
@@ -67,6 +70,8 @@ public sealed partial class GameDriver
 
     private static int Needed(LevelTrial trial) => trial.Goals.m_targetProperties.Sum(mission => mission.Count);
 
+    private static int Promise(LevelTrial trial) => trial.Goals.m_currentScore - 10_000 * Needed(trial);
+
     private void PlayOut(Action move)
     {
         while (Level.IsPlaying)
@@ -80,14 +85,16 @@ public sealed partial class GameDriver
     private void TapBest(Func<LevelTrial, int> worth)
     {
         WaitForBoard();
-        var best = new LevelTrial(Level.m_table).Moves().MaxBy(move =>
-        {
-            var trial = new LevelTrial(Level.m_table);
-            trial.Tap(move);
-            return worth(trial);
-        });
+        var best = BestMove(worth);
         TapCell(best.Row, best.Col);
     }
+
+    private TablePos BestMove(Func<LevelTrial, int> worth) => new LevelTrial(Level.m_table).Moves().MaxBy(move =>
+    {
+        var trial = new LevelTrial(Level.m_table);
+        trial.Tap(move);
+        return worth(trial);
+    });
 
     private void WaitForBoard() => Until(() =>
     {
