@@ -98,7 +98,7 @@ internal sealed class Monkey(GameDriver game, Random random, MonkeyDiary diary)
     private Component? Choose(List<Component> controls)
     {
         var control = Pick(controls);
-        if (control is UILevelItem || control.Owner.GetInParents<UILevelItem>() != null)
+        if (control.Owner.GetInParents<UILevelItem>() != null)
             return controls.FindLast(other => other.Owner.GetInParents<UILevelItem>()?.m_levelExcelData?.ID == NewestLevel) ?? control;
         return IsExit(control) && random.Next(IsAdShowing ? 30 : 3) > 0 ? null : control;
     }

@@ -167,7 +167,8 @@ public class PPFxHelper : Component
     /// <inheritdoc cref="ShowPPFxReward"/>
     public bool ShowPuzzleFxReward(string eventName, bool needAd, Action<bool>? onClosePPFx)
     {
-        if (isConflicted)
+        // The prize screen opens this pop-up too. While open it ignores a request, whose answer would be awaited for ever.
+        if (isConflicted || Stage.Find<UIPaypalPuzzle>() is { IsShow: true })
             return false;
 
         Debugger.LogWarning("[rudo] Now Puzzle Event Name = {0}", eventName);

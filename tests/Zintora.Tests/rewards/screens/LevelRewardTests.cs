@@ -107,6 +107,16 @@ public class LevelRewardTests : RewardScreenTest
     });
 
     [Fact]
+    public void ARewardThatFallsDueUnderThePrizeScreensOwnPopUpDoesNotBlockLaterOnes() => Device.Run(game =>
+    {
+        var hooks = Hooks(game);
+        Assert.True(ShowPuzzleFxReward(FxRewardEvents.FX_EVENT_PUZZLE, false, null));
+        hooks.ShowPuzzleFxReward(FxRewardEvents.FX_EVENT_FLY_PUZZLE_1, false, null);
+        game.Click("Collect");
+        Assert.True(hooks.ShowPPFxReward(FxRewardEvents.FX_EVENT_FLY_PP_1, false, null));
+    });
+
+    [Fact]
     public void TheFlyGiftHandsOutFourCardsAndKeepsOneWhoseRewardWasDropped() => Device.Run(game =>
     {
         var hooks = Hooks(game);
