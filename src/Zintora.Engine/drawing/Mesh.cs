@@ -38,6 +38,7 @@ public sealed class Mesh
     {
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + corner, rect.Max - corner, rect.Max];
         ReadOnlySpan<Vector2> uvCuts = [uv.Min, uv.Min + uvCorner, uv.Max - uvCorner, uv.Max];
+        Vertices.EnsureCapacity(Vertices.Count + 9 * 4);
         for (var row = 0; row < 3; row++)
         {
             var (low, high) = (cuts[row].Y, cuts[row + 1].Y);

@@ -50,6 +50,7 @@ public sealed class ParticleEmitter : Graphic
     public void Play()
     {
         (IsEmitting, elapsed, owed) = (true, 0, 0);
+        particles.EnsureCapacity(Burst);
         for (var i = 0; i < Burst; i++)
             Emit();
     }
@@ -100,6 +101,7 @@ public sealed class ParticleEmitter : Graphic
             return;
 
         mesh.Texture = Sprite?.TextureFor(Size.Max / Sprite.Size.X);
+        mesh.Vertices.EnsureCapacity(particles.Count * 4);
         foreach (var particle in particles)
         {
             var position = InWorldSpace ? Transform.ToLocal(new Vector3(particle.Position, 0)).XY : particle.Position;
