@@ -170,6 +170,23 @@ public class SaveFileTests : DeviceTest
         Assert.Equal(10, SavedGold());
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public void WithoutAPasswordSettingTheSaveIsReadableOnceTheShippedPasswordIsBack(string? setting)
+    {
+        var shipped = Device.Settings["SavePassword"];
+        if (setting is null)
+            Device.Settings.Remove("SavePassword");
+        else
+            Device.Settings["SavePassword"] = setting;
+        Save(gold: 10);
+        Assert.Equal(10, SavedGold());
+
+        Device.Settings["SavePassword"] = shipped;
+        Assert.Equal(10, SavedGold());
+    }
+
     [Fact]
     public void WithoutFileAccessTheSaveLivesInTheStoredSettings()
     {

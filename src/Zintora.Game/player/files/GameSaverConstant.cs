@@ -10,5 +10,8 @@ public static class GameSaverConstant
     /// <summary>The saves of earlier versions, which a load deletes.</summary>
     public static readonly List<string> m_oldSaveDataName = [];
 
-    public static string m_saveDataPassword => App.Host.Setting("SavePassword");
+    /// <summary>The password when the settings name none, so that saves stay readable when the setting comes back.</summary>
+    public const string DefaultSaveDataPassword = "%%%%&PK)Z*mirelta喵J&T-?%*";
+
+    public static string m_saveDataPassword => App.Host.Setting("SavePassword") is { Length: > 0 } password ? password : DefaultSaveDataPassword;
 }
