@@ -23,7 +23,22 @@ internal sealed partial class ContentLint
         lint.CheckAchievements();
         lint.CheckDailyRewards();
         lint.CheckTexts();
+        lint.faults.AddRange(CashOutFaults(File.ReadAllText(Repository.PathOf("content/service/rules.json"))));
         return lint.faults;
+    }
+
+    /// <summary>The balance screen opens the wallet at the first tier, so the wallet must offer a tier of that price.</summary>
+    public static IEnumerable<string> CashOutFaults(string builtInRules)
+    {
+        var rule = FxConfig.Parse(builtInRules)?.GetRule("USD");
+        var listed = rule?.Items.Where(UIPaypalWallet.IsListed).Select(tier => tier.value).ToList() ?? [];
+        if (rule is null || listed.Count == 0)
+            return ["service rules: USD has no tier that the wallet lists"];
+
+        var threshold = rule.GetFxItemByIndex(0).value;
+        return threshold == listed.Min()
+            ? []
+            : [$"service rules: USD: the balance asks for {threshold} cents, but the wallet's smallest tier is {listed.Min()}"];
     }
 
     private static bool IsBoardNumber(int number) => number is >= 2 and <= 2048 && int.IsPow2(number);

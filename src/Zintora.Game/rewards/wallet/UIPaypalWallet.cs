@@ -70,7 +70,7 @@ public class UIPaypalWallet : UIBase
     }
 
     /// <summary>The first tier, "g0", only opens the wallet. A tier without a number could not be marked as exchanged.</summary>
-    private static bool IsListed(FxItem tier) =>
+    public static bool IsListed(FxItem tier) =>
         int.TryParse(tier.name.Replace("g", ""), CultureInfo.InvariantCulture, out var number) && number != 0;
 
     private bool UpdateCashTx(IEvent? evt)

@@ -19,7 +19,8 @@ public class ExchangeJourneyTests : RewardScreenTest
             var balance = game.Find<UIPaypalBalance>();
             game.Click(Counter(EFxCurrencyType.USD).m_paypalButton);
             Look(game, balance, "balance");
-            Assert.Contains("3.00", balance.m_moreCashTips.Text);
+            Assert.Contains("5.00", balance.m_moreCashTips.Text);
+            Assert.Contains("5.00", balance.m_cashOutTargetTips.Text);
             game.Click(balance.m_cashOutBtn);
             WaitOutTip(game, "It's not enough to exchange");
             game.Click(balance.m_closeBtn);
@@ -70,7 +71,7 @@ public class ExchangeJourneyTests : RewardScreenTest
         Device.Run(game =>
         {
             Start(game);
-            FxSdk.CollectCash(300, "USD", CashType.fixType);
+            FxSdk.CollectCash(500, "USD", CashType.fixType);
             var tiers = OpenWallet(game);
             Assert.Equal([true, false, false, false], tiers.Select(tier => tier.m_hadExhcnageObj.IsActive));
             Assert.False(tiers[0].m_exchangeBtn.Owner.IsActive);
