@@ -28,6 +28,27 @@ public class PropTests : LevelTest
         Assert.Equal(($"{pack - 1}", false, false), (area.m_remainCountTx.Text, area.m_selectObj.IsActive, mask.IsActive));
     });
 
+    [Fact]
+    public void InTraditionalChineseEachBuyWindowDescribesItsOwnProp()
+    {
+        Device.Locale = "zh-TW";
+        Device.Run(game =>
+        {
+            Open(game, "2 2 / 4 8");
+            var window = game.Find<UIBuyWindow>();
+            List<string> descriptions = [];
+            foreach (var prop in (EProperty[])[EProperty.Horizontal, EProperty.Vertical, EProperty.Area, EProperty.SameType])
+            {
+                game.Click(PropButton(prop).m_buyButton);
+                game.Seconds(0.3);
+                descriptions.Add(window.m_propertyDescTx.Text);
+                game.Click(window.m_cancelBtn);
+                game.Until(() => !window.IsShow);
+            }
+            Assert.Equal(["消除所在的一整橫列", "消除所在的一整欄", "消除周圍3×3的方塊", "消除棋盤上最少的那種數字"], descriptions);
+        });
+    }
+
     [Theory]
     [InlineData("gold")]
     [InlineData("pack size")]

@@ -54,6 +54,7 @@ internal sealed partial class ContentLint
 
         // A label finds its origin by looking its text up backwards.
         CheckDistinct(LanguageRows(), row => row.ENGLISH, "ENGLISH");
+        CheckOriginsStayOrigins();
 
         CheckTranslated(DICT_ACHIEVEMENT_TYPE.Para.Values, row => [row.NAME, row.DESCRIPTION]);
         CheckTranslated(DICT_GAME_CONSTANT.Para.Values, row => [row.VALUE_STRING]);
@@ -65,12 +66,30 @@ internal sealed partial class ContentLint
         CheckTranslated(DICT_TEXT_CONST.Para.Values, row => [row.TEXT]);
     }
 
+    private static (string Column, string? Text)[] Translations(ILanguageRow row) =>
+        [("SIMPLIFIED_CHINESE", row.SIMPLIFIED_CHINESE), ("TRADITIONAL_CHINESE", row.TRADITIONAL_CHINESE), ("ENGLISH", row.ENGLISH)];
+
+    /// <summary>
+    /// A label given the origin of one row would take it for the translation of another row whose translation reads the same,
+    /// and show that other row's text.
+    /// </summary>
+    private void CheckOriginsStayOrigins()
+    {
+        var owners = LanguageRows().Where(row => !string.IsNullOrEmpty(row.NAME)).DistinctBy(row => row.NAME).ToDictionary(row => row.NAME!);
+        foreach (var row in LanguageRows())
+        {
+            foreach (var (column, text) in Translations(row))
+            {
+                if (text != row.NAME && text is not null && owners.GetValueOrDefault(text) is { } owner)
+                    Check(row, false, $"{column} \"{text}\" is the origin text of {owner.GetType().Name.Replace("_DATA", "")} {owner.ID}");
+            }
+        }
+    }
+
     private void CheckTranslation(ILanguageRow row)
     {
         Check(row, !string.IsNullOrEmpty(row.NAME) && origins.Add(row.NAME), $"NAME \"{row.NAME}\" is empty or stands twice");
-        (string, string?)[] columns =
-            [("SIMPLIFIED_CHINESE", row.SIMPLIFIED_CHINESE), ("TRADITIONAL_CHINESE", row.TRADITIONAL_CHINESE), ("ENGLISH", row.ENGLISH)];
-        foreach (var (column, text) in columns)
+        foreach (var (column, text) in Translations(row))
         {
             Check(row, !string.IsNullOrEmpty(text), $"{column} is missing");
             Check(row, Placeholders(text ?? "") == Placeholders(row.NAME ?? ""), $"{column} has other placeholders than NAME");
