@@ -14,7 +14,7 @@ public static class MainHomeScene
         var content = Kit.Group(home, "Content");
         LogoStand(Kit.Group(content, "Logo stand"));
         Emblem(content);
-        TopBar.Energy(content).At(Theme.Margin + 102, Theme.TopBar);
+        TopBar.Energy(content, 184).At(Theme.Margin + 100, Theme.TopBar);
         Kit.IconButton(content, "gear", Theme.Blue).At(Display.Width - Theme.Margin - 36, Theme.TopBar).Clicked +=
             () => GameSystem.EventMgr.TriggerEvent(new GameEvent(EEventType.Setting_Show));
 

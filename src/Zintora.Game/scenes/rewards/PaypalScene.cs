@@ -10,9 +10,10 @@ public static class PaypalScene
         var flights = Kit.Flights(scene);
         flights.Owner.Add(new UIPaypalFlyFx { m_flyFxTemplate = Kit.FlyItem, m_flyRoot = flights.Transform });
 
+        // Between the home's energy counter and its gear, every piece of the top bar has about 20 units to either side.
         var bar = Kit.Screen(scene, "Counters", Layer.Overlay);
-        Counter(bar, EFxCurrencyType.USD, "cash", EFlyItemTarget.Paypal_Money, x: 356, width: 196);
-        Counter(bar, EFxCurrencyType.Puzzle, "puzzle", EFlyItemTarget.Paypal_Puzzle, x: 551, width: 158);
+        Counter(bar, EFxCurrencyType.USD, "cash", EFlyItemTarget.Paypal_Money, x: 348, width: 188);
+        Counter(bar, EFxCurrencyType.Puzzle, "puzzle", EFlyItemTarget.Paypal_Puzzle, x: 545, width: 150);
 
         // Each window lies over those before it.
         var windows = Kit.Screen(scene, "RewardWindows", Layer.RewardWindow);
@@ -29,6 +30,8 @@ public static class PaypalScene
         var host = new SceneObject($"{currency} counter", bar).At(x, Theme.TopBar).Size(width, 76);
         var content = Kit.Group(host, "Content").Hidden();
         var counter = Kit.Counter(content, icon, width);
+        // A large amount shrinks in the room that the icon leaves.
+        counter.Value.Stretch(70, 0, 12, 0);
         Kit.FlyTarget(counter.Icon, target);
         var button = Kit.Pressable(content);
         host.Add(new UIPaypalButton { m_uiObj = content, m_currencyType = currency, m_paypalButton = button, m_cashTx = counter.Value });
