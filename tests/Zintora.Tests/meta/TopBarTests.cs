@@ -34,12 +34,12 @@ public class TopBarTests : RewardScreenTest
 
             (string Name, Action Change)[] energyStates =
             [
-                ("full", () => { }),
+                ("full", () => energy.ReduceEnergy(energy.Energy - energy.MaxEnergy)),
                 ("recovering", () => energy.ReduceEnergy(energy.Energy)),
                 ("nearly full", () => energy.AddEnergy(energy.MaxEnergy - 1)),
                 ("above the maximum", () => energy.AddEnergy(energy.MaxEnergy * 3)),
             ];
-            (string Name, int Cents, int Pieces)[] balances = [("small", 0, 0), ("large", 999_999, 99_900)];
+            (string Name, int Cents, int Pieces)[] balances = [("small", 0, 0), ("large", 9_999_999, 99_900)];
             foreach (var balance in balances)
             {
                 FxSdk.CollectCash(balance.Cents - Cash, "USD", CashType.fixType);
@@ -59,7 +59,7 @@ public class TopBarTests : RewardScreenTest
                         game.Snapshot($"topbar-{locale}-{balance.Name}-{state.Replace(' ', '-')}-{width}x{height}");
                         game.AssertTextsAreWhole(english: false);
 
-                        // The gear keeps the corner that the back button has on the other screens.
+                        // Only the left margin is checked: the gear keeps the corner that the back button has on the other screens.
                         var left = Extent(widget.Owner.GetAllInChildren<Graphic>(), Layout).Min.X;
                         Assert.True(left >= Theme.Margin, $"{where}: laid out from {left:0}");
                         AssertApart(pieces.Select(piece => piece.GetAllInChildren<Graphic>()), Gap, where);

@@ -31,7 +31,7 @@ public static class PaypalScene
         var content = Kit.Group(host, "Content").Hidden();
         var counter = Kit.Counter(content, icon, width);
         // A large amount shrinks in the room that the icon leaves.
-        counter.Value.Stretch(70, 0, 12, 0);
+        counter.Value.Stretch(70, 0, 8, 0);
         Kit.FlyTarget(counter.Icon, target);
         var button = Kit.Pressable(content);
         host.Add(new UIPaypalButton { m_uiObj = content, m_currencyType = currency, m_paypalButton = button, m_cashTx = counter.Value });
