@@ -30,7 +30,7 @@ public class LocalisedTextTests : DeviceTest
         OrvikTextLocalization.LANGUAGE = LANGUAGE.TRADITIONAL_CHINESE;
         closed.SetActive(true);
         Assert.Equal(
-            ["錢包", "金幣不足", "no\u00A0such\u00A0text", "還差\u00A0錢包\u00A0即可提現。", "錢包"],
+            ["錢包", "金幣不足", "no\u00A0such\u00A0text", "還差\u00A0錢包\u00A0即可提領。", "錢包"],
             new[] { fromOrigin, fromTranslation, unknown, formatted, late }.Select(label => label.Text));
 
         OrvikTextLocalization.LANGUAGE = LANGUAGE.GERMAN;
