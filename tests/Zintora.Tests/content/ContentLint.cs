@@ -35,10 +35,10 @@ internal sealed partial class ContentLint
         if (rule is null || listed.Count == 0)
             return ["service rules: USD has no tier that the wallet lists"];
 
-        var threshold = rule.GetFxItemByIndex(0).value;
-        return threshold == listed.Min()
+        var (threshold, smallest) = (rule.GetFxItemByIndex(0).value, listed.Min());
+        return threshold == smallest
             ? []
-            : [$"service rules: USD: the balance asks for {threshold} cents, but the wallet's smallest tier is {listed.Min()}"];
+            : [$"service rules: USD: the balance asks for {threshold} cents, but the wallet's smallest tier is {smallest}"];
     }
 
     private static bool IsBoardNumber(int number) => number is >= 2 and <= 2048 && int.IsPow2(number);
